@@ -1,0 +1,11 @@
+global using Larkspur.Board;
+global using Larkspur.Core;
+global using Larkspur.Data;
+global using Larkspur.DevTools;
+global using Larkspur.Home;
+global using Larkspur.LevelFlow;
+global using Larkspur.Live;
+global using Larkspur.Online;
+global using Larkspur.Puzzle;
+global using Larkspur.Store;
+global using Larkspur.Ui;
