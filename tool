@@ -2,5 +2,5 @@
 # Content and measuring tools. Try: ./tool --help
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
-dotnet build "$root/tools/Larkspur.Tools" --nologo -v quiet -clp:NoSummary -p:SkipPack=true
+log=$(dotnet build "$root/tools/Larkspur.Tools" --nologo -v quiet -p:SkipPack=true) || { echo "$log" >&2; exit 1; }
 exec dotnet "$root/artifacts/bin/Larkspur.Tools/release/Larkspur.Tools.dll" "$@"
