@@ -1,7 +1,7 @@
 // Keeps the shared usings valid while a folder is still empty.
 namespace Larkspur.Board { internal static class BoardFolder; }
 namespace Larkspur.Core { internal static class CoreFolder; }
-namespace Larkspur.Data { internal static class DataFolder; }
+namespace Larkspur.Data { internal static class TablesFolder; }
 namespace Larkspur.DevTools { internal static class DevToolsFolder; }
 namespace Larkspur.Home { internal static class HomeFolder; }
 namespace Larkspur.LevelFlow { internal static class LevelFlowFolder; }

@@ -51,7 +51,7 @@ sealed class PackTool : ITool
     static Receipt Refresh(PackJob job, Receipt? last)
     {
         var hash = HashOf(job.Sources);
-        if (last?.Hash == hash && last.Files.All(Exists))
+        if (last?.Hash == hash && last.Files.Count > 0 && last.Files.All(Exists))
             return last;
 
         using var run = new Run();
