@@ -35,6 +35,7 @@ sealed partial class PictureBuilder(XElement source, Variant variant, List<XElem
         body.Attributes().Where(key => key.Name.LocalName is "name" or "viewBox" or "slice" or "density").Remove();
 
         var root = new XElement(Svg + "svg", new XElement(Svg + "defs", UsedDefinitions()), body);
+        root.Add(source.Parent!.Attributes().Where(inherited => !inherited.IsNamespaceDeclaration));
         root.SetAttributeValue("width", size.Width);
         root.SetAttributeValue("height", size.Height);
         root.SetAttributeValue("viewBox", Text("viewBox"));
