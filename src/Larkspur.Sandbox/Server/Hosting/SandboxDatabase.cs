@@ -1,0 +1,87 @@
+using Microsoft.Data.Sqlite;
+
+namespace Larkspur.Sandbox;
+
+/// <summary>The server's one SQLite file, opened on first use. Values go in as parameters, written $1, $2 and so on.</summary>
+public sealed class SandboxDatabase(string file) : IDisposable
+{
+    readonly Lock gate = new();
+    readonly List<string> schema = [];
+    SqliteConnection? connection;
+    SqliteTransaction? transaction;
+    int depth;
+
+    /// <summary>Adds statements that run when the file is opened, such as CREATE TABLE IF NOT EXISTS.</summary>
+    public void Declare(string sql) => schema.Add(sql);
+
+    /// <summary>Runs a statement and gives the number of rows that it changed.</summary>
+    public int Execute(string sql, params object?[] values) => Use(sql, values, command => command.ExecuteNonQuery());
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values) => Use(sql, values, command =>
+    {
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    });
+
+    /// <summary>The first column of the first row as text, or null.</summary>
+    public string? Text(string sql, params object?[] values) =>
+        Query(sql, row => row.IsDBNull(0) ? null : row.GetString(0), values).FirstOrDefault();
+
+    /// <summary>Does some work with no other under way, and keeps none of its changes if it throws.</summary>
+    public T Atomically<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            depth++;
+            try
+            {
+                var result = work();
+                if (depth == 1)
+                    transaction?.Commit();
+                return result;
+            }
+            finally
+            {
+                if (--depth == 0)
+                {
+                    transaction?.Dispose();
+                    transaction = null;
+                }
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+            connection?.Dispose();
+    }
+
+    T Use<T>(string sql, object?[] values, Func<SqliteCommand, T> run) => Atomically(() =>
+    {
+        connection ??= Open();
+        transaction ??= connection.BeginTransaction();
+        using var command = new SqliteCommand(sql, connection, transaction);
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"${index + 1}", value ?? DBNull.Value);
+        return run(command);
+    });
+
+    SqliteConnection Open()
+    {
+        // The file holds login tokens, so it is made here, for its owner only, rather than by SQLite.
+        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        new FileStream(file, options).Dispose();
+
+        var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        opened.Open();
+        using var setUp = new SqliteCommand($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; {string.Join(";", schema)}", opened);
+        setUp.ExecuteNonQuery();
+        return opened;
+    }
+}
