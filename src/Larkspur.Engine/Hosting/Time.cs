@@ -29,6 +29,9 @@ public static class Time
     /// <summary>Lets real time pass without a step, as it does during a pause or a very late frame.</summary>
     public static void Skip(double seconds) => state.Value.Real += seconds;
 
+    /// <summary>Compares times with a little slack, so that a wait of 0.1 s takes six steps and not seven.</summary>
+    public static bool HasReached(double time, double mark) => time >= mark - 1e-5;
+
     internal static void Advance()
     {
         var time = state.Value;

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Larkspur.Engine;
+
+/// <summary>The scene's live graphics from back to front, as drawing and hit testing both need them.</summary>
+sealed class DrawList
+{
+    readonly List<Entry> items = [];
+    readonly List<long> sortKeys = [];
+
+    public List<Clipping> Clippings { get; } = [];
+
+    public int Count => sortKeys.Count;
+
+    public ref readonly Entry this[int index] => ref CollectionsMarshal.AsSpan(items)[(int)sortKeys[index]];
+
+    public void Collect(SceneObject root)
+    {
+        items.Clear();
+        sortKeys.Clear();
+        Clippings.Clear();
+        Visit(root, new(null!, Matrix3x2.Identity, Alpha: 1, Clipping: -1, TakesHits: true), order: 0, hitsBlocked: false);
+        sortKeys.Sort();
+    }
+
+    void Visit(SceneObject node, Entry state, int order, bool hitsBlocked)
+    {
+        state.Matrix = node.LocalMatrix * state.Matrix;
+        var hasGraphic = false;
+        foreach (var component in node.ComponentList)
+        {
+            switch (component)
+            {
+                case Graphic:
+                    hasGraphic = true;
+                    break;
+                case Raycaster raycaster:
+                    state.TakesHits = raycaster.Enabled;
+                    break;
+                case Canvas { Enabled: false }:
+                    return;
+                case Canvas { OverrideSorting: true } canvas:
+                    order = canvas.SortingOrder;
+                    break;
+                case AlphaGroup { Enabled: true } group:
+                    state.Alpha *= MathX.Clamp01(group.Alpha);
+                    hitsBlocked |= !group.CatchesPointer;
+                    break;
+                case ClipMask { Enabled: true } mask:
+                    Clippings.Add(new(state.Matrix, node.Rect, mask.CornerRadius, state.Clipping));
+                    state.Clipping = Clippings.Count - 1;
+                    break;
+            }
+        }
+        if (hasGraphic)
+            AddGraphics(node, state with { TakesHits = state.TakesHits && !hitsBlocked }, order);
+        foreach (var child in node.ChildList)
+        {
+            if (child.IsLive)
+                Visit(child, state, order, hitsBlocked);
+        }
+    }
+
+    void AddGraphics(SceneObject node, Entry state, int order)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is not Graphic { Enabled: true } graphic)
+                continue;
+            sortKeys.Add(((long)(graphic.SortingOrder ?? order) << 32) + items.Count);
+            items.Add(state with { Graphic = graphic });
+        }
+    }
+
+    /// <param name="Clipping">An index into <see cref="Clippings"/>, or -1.</param>
+    public record struct Entry(Graphic Graphic, Matrix3x2 Matrix, float Alpha, int Clipping, bool TakesHits);
+
+    public readonly record struct Clipping(Matrix3x2 Matrix, Rect Rect, float CornerRadius, int Outer);
+}

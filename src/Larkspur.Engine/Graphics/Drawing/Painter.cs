@@ -1,0 +1,155 @@
+using SkiaSharp;
+
+namespace Larkspur.Engine;
+
+/// <summary>The drawing calls that graphics use, in their own space with y up, on paints that are reused from call to call.</summary>
+sealed class Painter : IDisposable
+{
+    const int MostTints = 4096;
+
+    public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+
+    readonly TextureCache textures = TextureCache.Current;
+    readonly SKPaint paint = new();
+    readonly SKPaint shapePaint = new() { IsAntialias = true };
+    readonly Dictionary<uint, SKColorFilter> tints = [];
+    Matrix3x2 matrix;
+    Color color;
+    uint tintKey = 0xFFFFFF;
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>From the world to the device's pixels.</summary>
+    public Matrix3x2 WorldToDevice { get; set; }
+
+    /// <summary>From the space being drawn in to the world.</summary>
+    public Matrix3x2 Matrix
+    {
+        get => matrix;
+        set
+        {
+            matrix = value;
+            var m = value * WorldToDevice;
+            Canvas.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+        }
+    }
+
+    public SKPaint TextPaint { get; } = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+    public static SKRect Flip(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
+
+    public void UseColor(Color tint, bool additive, bool grey = false)
+    {
+        const uint roundingBits = 0x030303, greyBit = 1 << 24;
+        color = tint;
+        var skia = tint.ToSkia();
+        paint.Color = SKColors.White.WithAlpha(skia.Alpha);
+        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        var key = (uint)skia & 0xFFFFFF | roundingBits | (grey ? greyBit : 0);
+        if (key != tintKey)
+            paint.ColorFilter = key == 0xFFFFFF ? null : TintFilter(key, grey);
+        tintKey = key;
+    }
+
+    public void DrawBox(Rect rect)
+    {
+        shapePaint.Color = color.ToSkia();
+        shapePaint.BlendMode = paint.BlendMode;
+        Canvas.DrawRect(Flip(rect), shapePaint);
+    }
+
+    public void DrawSprite(Sprite sprite, Rect rect, Material? material = null)
+    {
+        if (material?.Shader.Effect == null)
+        {
+            DrawPart(sprite, sprite.Source, Flip(rect));
+            return;
+        }
+        var (source, target) = (sprite.Source, Flip(rect));
+        paint.Shader = material.Build(sprite, rect);
+        Canvas.Save();
+        Canvas.Translate(target.Left, target.Top);
+        Canvas.Scale(target.Width / source.Width, target.Height / source.Height);
+        Canvas.Translate(-source.Left, -source.Top);
+        Canvas.DrawRect(source, paint);
+        Canvas.Restore();
+        paint.Shader = null;
+    }
+
+    /// <summary>Stretches the middle and keeps the borders, which shrink together when there is no room for them.</summary>
+    public void DrawSliced(Sprite sprite, Rect rect, float borderScale)
+    {
+        var (slice, source, target, density) = (sprite.Slice, sprite.Source, Flip(rect), sprite.Density);
+        var room = rect.Size / Vector2.Max(slice.Size, new(0.001f));
+        var scale = MathF.Min(borderScale, MathF.Min(room.X, room.Y));
+        ReadOnlySpan<float> fromX = [source.Left, source.Left + slice.Left * density, source.Right - slice.Right * density, source.Right];
+        ReadOnlySpan<float> fromY = [source.Top, source.Top + slice.Top * density, source.Bottom - slice.Bottom * density, source.Bottom];
+        ReadOnlySpan<float> toX = [target.Left, target.Left + slice.Left * scale, target.Right - slice.Right * scale, target.Right];
+        ReadOnlySpan<float> toY = [target.Top, target.Top + slice.Top * scale, target.Bottom - slice.Bottom * scale, target.Bottom];
+        for (var y = 0; y < 3; y++)
+        {
+            for (var x = 0; x < 3; x++)
+            {
+                SKRect from = new(fromX[x], fromY[y], MathF.Max(fromX[x + 1], fromX[x] + 0.01f), MathF.Max(fromY[y + 1], fromY[y] + 0.01f));
+                DrawPart(sprite, from, new(toX[x], toY[y], toX[x + 1], toY[y + 1]));
+            }
+        }
+    }
+
+    public void DrawTiled(Sprite sprite, Rect rect)
+    {
+        var (target, tile) = (Flip(rect), sprite.Size);
+        for (var y = target.Top; y < target.Bottom; y += tile.Y)
+        {
+            for (var x = target.Left; x < target.Right; x += tile.X)
+            {
+                var size = Vector2.Min(tile, new(target.Right - x, target.Bottom - y));
+                var from = SKRect.Create(sprite.Source.Left, sprite.Source.Top, size.X * sprite.Density, size.Y * sprite.Density);
+                DrawPart(sprite, from, SKRect.Create(x, y, size.X, size.Y));
+            }
+        }
+    }
+
+    public void DrawMesh(Sprite sprite, SKVertices vertices, Material? material)
+    {
+        paint.Shader = material?.Shader.Effect == null ? textures.ShaderOf(sprite.Texture) : material.Build(sprite, default);
+        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = null;
+    }
+
+    public void Dispose()
+    {
+        ClearTints();
+        paint.Dispose();
+        shapePaint.Dispose();
+        TextPaint.Dispose();
+    }
+
+    void DrawPart(Sprite sprite, SKRect from, SKRect to)
+    {
+        if (to is { Width: > 0, Height: > 0 } && textures.ImageOf(sprite.Texture) is { } image)
+            Canvas.DrawImage(image, from, to, Sampling, paint);
+    }
+
+    SKColorFilter TintFilter(uint key, bool grey)
+    {
+        if (tints.TryGetValue(key, out var filter))
+            return filter;
+        if (tints.Count >= MostTints)
+            ClearTints();
+        return tints[key] = grey ? GreyFilter(color) : SKColorFilter.CreateBlendMode(new SKColor(key | 0xFF000000), SKBlendMode.Modulate);
+    }
+
+    static SKColorFilter GreyFilter(Color tint)
+    {
+        static float[] Row(float channel) => [0.26f * channel, 0.5f * channel, 0.1f * channel, 0, 0.14f * channel];
+        return SKColorFilter.CreateColorMatrix([.. Row(tint.R), .. Row(tint.G), .. Row(tint.B), 0, 0, 0, 1, 0]);
+    }
+
+    void ClearTints()
+    {
+        foreach (var filter in tints.Values)
+            filter.Dispose();
+        tints.Clear();
+    }
+}

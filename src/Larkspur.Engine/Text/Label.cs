@@ -1,0 +1,152 @@
+using System.Text;
+
+namespace Larkspur.Engine;
+
+/// <summary>Text in a rectangle. It is shaped only when measured or drawn, and again only when something changes.</summary>
+public class Label : Graphic
+{
+    const float ShrinkStep = 0.95f;
+
+    [Copied] string text = "";
+    List<List<Glyph>>? shaped;
+    (float Width, float Size, bool Wraps, int Lines) measured;
+    TextBlock? block;
+    Look blockLook;
+    float sizeDrawn;
+
+    /// <summary>May hold colour tags such as <c>&lt;color=#FF8800&gt;</c>. A character that no font has is a fault.</summary>
+    public string Text
+    {
+        get => text;
+        set
+        {
+            if (text == value)
+                return;
+            text = value ?? "";
+            Invalidate();
+            if (!IsPlayerText && !Ascii.IsValid(text))
+                ReportMissingGlyph();
+        }
+    }
+
+    /// <summary>The face tried first for what the main one lacks; none for the usual order.</summary>
+    public Typeface? Typeface
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    public float FontSize { get; set; } = 36;
+
+    /// <summary>How far the text may shrink to fit its rectangle; 0 keeps its size.</summary>
+    public float MinSize { get; set; }
+
+    public Align Align { get; set; } = Align.Center;
+
+    public bool Wraps { get; set; }
+
+    /// <summary>A factor on the distance between lines.</summary>
+    public float LineSpacing { get; set; } = 1;
+
+    public TextOutline Outline { get; set; }
+
+    /// <summary>For what a person typed: tags are shown as they are, and a missing glyph is no fault.</summary>
+    public bool IsPlayerText { get; set; }
+
+    /// <summary>The width of the longest line at full size, without wrapping.</summary>
+    public float PreferredWidth => WidthOf(Shaped);
+
+    /// <summary>The height at full size, wrapped to the present width.</summary>
+    public float PreferredHeight
+    {
+        get
+        {
+            if (measured != (Node.Size.X, FontSize, Wraps, measured.Lines) || measured.Lines == 0)
+                measured = (Node.Size.X, FontSize, Wraps, LinesAt(FontSize, out _).Count);
+            return TextBlock.HeightOf(measured.Lines, FontSize, LineSpacing);
+        }
+    }
+
+    /// <summary>Whether the text sticks out of a rectangle that it was meant to fit, even at its smallest size.</summary>
+    public bool Overflows => MinSize > 0 && Node.Size.X > 0 && !FitsAt(FittedSize());
+
+    List<List<Glyph>> Shaped => shaped ??= Shape(text);
+
+    /// <summary>How wide another text would be in this label.</summary>
+    public float WidthOf(string other) => WidthOf(Shape(other));
+
+    public void Invalidate()
+    {
+        block?.Dispose();
+        (shaped, block, measured) = (null, null, default);
+    }
+
+    protected override void OnDestroy() => Invalidate();
+
+    internal override void Draw(Painter painter, Color color)
+    {
+        if (text == "")
+            return;
+        var look = new Look(Node.Rect, FontSize, MinSize, Align, Wraps, LineSpacing);
+        if (block == null || look != blockLook)
+        {
+            block?.Dispose();
+            var mover = Find<IGlyphMover>() is Component { Enabled: true } found ? (IGlyphMover)found : null;
+            sizeDrawn = FittedSize();
+            (block, blockLook) = (new(LinesAt(sizeDrawn, out _), sizeDrawn, look.Box, Align, LineSpacing, mover), look);
+        }
+        var shrink = sizeDrawn / FontSize;
+        block.Draw(painter, color, color.A, Outline with { Width = Outline.Width * shrink, Drop = Outline.Drop * shrink });
+    }
+
+    List<List<Glyph>> Shape(string what) => TextShaper.Shape(what, Typeface ?? Typeface.Main, readMarkup: !IsPlayerText);
+
+    float WidthOf(List<List<Glyph>> paragraphs)
+    {
+        var widest = 0f;
+        foreach (var paragraph in paragraphs)
+        {
+            var width = 0f;
+            foreach (var glyph in paragraph)
+                width += glyph.Advance;
+            widest = MathF.Max(widest, width);
+        }
+        return widest * FontSize / TextShaper.UnitSize;
+    }
+
+    List<TextLine> LinesAt(float size, out bool splitsWord) =>
+        LineBreaker.Break(Shaped, Wraps ? Node.Size.X * TextShaper.UnitSize / size : float.MaxValue, out splitsWord);
+
+    float FittedSize()
+    {
+        var size = FontSize;
+        while (MinSize > 0 && size > MinSize && Node.Size.X > 0 && !FitsAt(size))
+            size = MathF.Max(MinSize, size * ShrinkStep);
+        return size;
+    }
+
+    bool FitsAt(float size)
+    {
+        var lines = LinesAt(size, out var splitsWord);
+        return (!splitsWord || size <= MinSize)
+            && lines.TrueForAll(line => line.Width * size / TextShaper.UnitSize <= Node.Size.X + 0.5f)
+            && (lines.Count == 1 || TextBlock.HeightOf(lines.Count, size, LineSpacing) <= Node.Size.Y + 0.5f);
+    }
+
+    void ReportMissingGlyph()
+    {
+        foreach (var character in text.EnumerateRunes())
+        {
+            if (Rune.IsWhiteSpace(character) || Rune.IsControl(character) || Typeface.Main.CanDraw(character.Value))
+                continue;
+            Log.Fault($"No font has U+{character.Value:X4}, in \"{text}\" on {Node.Path}.");
+            return;
+        }
+    }
+
+    readonly record struct Look(Rect Box, float Size, float MinSize, Align Align, bool Wraps, float LineSpacing);
+}

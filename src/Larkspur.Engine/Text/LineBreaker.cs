@@ -1,0 +1,71 @@
+namespace Larkspur.Engine;
+
+/// <summary>A line's glyphs from left to right, and its width at unit size.</summary>
+sealed record TextLine(List<Glyph> Glyphs, float Width, bool IsRightToLeft);
+
+/// <summary>Cuts shaped paragraphs into lines: at spaces, between Chinese characters, and between Thai syllables.</summary>
+static class LineBreaker
+{
+    const string NeverStartsLine = "，。、！？：；）」』》…～,.!?:;)ะาำๆฯ";
+    const string NeverEndsLine = "（「『《(เแโใไ";
+    const string StartsThaiSyllable = "เแโใไ";
+    const string EndsThaiSyllable = "ะำๆ";
+
+    /// <param name="splitsWord">Whether a word had to be cut because it is longer than a line.</param>
+    public static List<TextLine> Break(List<List<Glyph>> paragraphs, float width, out bool splitsWord)
+    {
+        splitsWord = false;
+        var lines = new List<TextLine>();
+        foreach (var paragraph in paragraphs)
+        {
+            // Reversed text is read from its end, so that is where its first line is.
+            var isRightToLeft = paragraph.Exists(glyph => TextShaper.IsArabic(glyph.Character));
+            var glyphs = isRightToLeft ? [.. Enumerable.Reverse(paragraph)] : paragraph;
+            var start = 0;
+            do
+            {
+                var end = EndOfLine(glyphs, start, width, ref splitsWord);
+                lines.Add(MakeLine(glyphs[start..end], isRightToLeft, isWrapped: end < glyphs.Count));
+                start = end;
+            }
+            while (start < glyphs.Count);
+        }
+        return lines;
+    }
+
+    static TextLine MakeLine(List<Glyph> glyphs, bool isRightToLeft, bool isWrapped)
+    {
+        while (isWrapped && glyphs is [.., { IsSpace: true }])
+            glyphs.RemoveAt(glyphs.Count - 1);
+        if (isRightToLeft)
+            glyphs.Reverse();
+        return new(glyphs, glyphs.Sum(glyph => glyph.Advance), isRightToLeft);
+    }
+
+    static int EndOfLine(List<Glyph> glyphs, int start, float width, ref bool splitsWord)
+    {
+        var (lastBreak, lastCluster, used) = (start, start, 0f);
+        for (var i = start; i < glyphs.Count; i++)
+        {
+            if (i > start && glyphs[i].Cluster != glyphs[i - 1].Cluster && !glyphs[i].IsSpace && !NeverStartsLine.Contains(glyphs[i].Character))
+            {
+                lastCluster = i;
+                if (MayBreakBetween(glyphs[i - 1], glyphs[i]))
+                    lastBreak = i;
+            }
+            used += glyphs[i].Advance;
+            if (used <= width + 0.1f || glyphs[i].IsSpace || lastCluster == start)
+                continue;
+            splitsWord |= lastBreak == start;
+            return lastBreak > start ? lastBreak : lastCluster;
+        }
+        return glyphs.Count;
+    }
+
+    static bool MayBreakBetween(Glyph before, Glyph after) =>
+        !NeverEndsLine.Contains(before.Character)
+        && (before.IsSpace || before.Character == '-' || IsChinese(before.Character) || IsChinese(after.Character)
+            || StartsThaiSyllable.Contains(after.Character) || EndsThaiSyllable.Contains(before.Character));
+
+    static bool IsChinese(char character) => character is >= '\u2E80' and <= '\u9FFF' or >= '\uFF00' and <= '\uFF60';
+}
