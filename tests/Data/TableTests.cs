@@ -1,0 +1,78 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Larkspur.Tests.Data;
+
+public sealed class TableTests : IDisposable
+{
+    readonly Run run = new();
+
+    public void Dispose() => run.Dispose();
+
+    static JsonElement Member(string header, string rows) => JsonElement.Parse(
+        $$"""{"header":[{{string.Join(',', header.Split(' ').Select(name => $$"""{"col_name":"{{name}}"}"""))}}],"data":[{{rows}}]}""");
+
+    [Fact]
+    public void CellsAreFoundByNameKeyedByTheFirstAndReadLeniently()
+    {
+        var table = new TablePlane();
+        table.LoadTable(Member("count extra memo id", """[7,0,"a\nb",1], [8,0,5,3.0], [4294967305,0,"","3"]"""));
+
+        Assert.Equal([(1, @"a\nb", 7), (0, null!, 8), (0, "", 9)], table.entries.Select(row => (row.Id, row.Memo, row.Count)));
+        Assert.Same(table.entries[0], table.GetEntryByID(7));
+        Assert.Null(table.GetEntryByID(1));
+        Assert.Equal(2, TablePlane.Header["memo"]);
+    }
+
+    [Theory]
+    [InlineData("id memo count", """[1,"",0], [1,"",0]""", 1)]
+    [InlineData("id memo count", """[1,"",0], [2,""]""", 1)]
+    [InlineData("id memo", """[1,""]""", 0)]
+    public void ABrokenTableIsNamedAndKeepsTheRowsBeforeTheFault(string header, string rows, int kept)
+    {
+        var table = new TablePlane();
+        Assert.Contains("plane", Assert.Throws<TableException>(() => table.LoadTable(Member(header, rows))).Message);
+        Assert.Equal(kept, table.entries.Count);
+    }
+
+    [Fact]
+    public void AVersionThatIsNoStringStopsLoadingBeforeAnyTable()
+    {
+        var file = Encoding.UTF8.GetString(TablePackStep.Pack([new("plane.tsv", "id\n1")], []));
+        Assert.Throws<TableException>(() => TableFile.Load(Encoding.UTF8.GetBytes(file.Replace("\"version\":\"1\"", "\"version\":1"))));
+        Assert.Empty(TableManager.Instance.GetPlane().entries);
+    }
+
+    [Fact]
+    public void TextsReachTheGameAsWrittenAndArabicKeepsItsWordsApart()
+    {
+        const string header = "id\ten\tchs\tch\tfr\tde\tit\tpt\tth\tar\n";
+        TableFile.Load(TablePackStep.Pack([], [
+            new("text/menu.tsv", header + "TID_A\t<b>It's \"1+1\"\\n\t金币\t\t\t\t\t\t\tقوس قزح"),
+            new("text/story/opening.tsv", header + "TID_B\tHello"),
+        ]));
+
+        var row = TableManager.Instance.GetStringByID("TID_A")!;
+        Assert.Equal(("<b>It's \\\"1+1\\\"\\n", "金币"), (row.En, row.Chs));
+        Assert.Equal($"قوس{TablePackStep.ArabicSpace}قزح", row.TextAt(TableString.Header["ar"]));
+        Assert.Equal("Hello", TableManager.Instance.GetStoryStringByID("TID_B")!.En);
+        Assert.Equal(TableString.Header, TableStoryString.Header);
+    }
+
+    [Fact]
+    public void ExactlyOneCollectionAndOneCupRunOnEveryDayUntil2046()
+    {
+        ShippedContent.LoadTables();
+        var tables = TableManager.Instance;
+        Assert.Equal(47, tables.Tables.Count);
+        AssertCovers(tables.GetActivityCollection().entries.Select(row => row.Time), daysToNextStart: 1);
+        AssertCovers(tables.GetActivityPersonalRanking().entries.Select(row => row.StartAndEndTime), daysToNextStart: 0);
+
+        static void AssertCovers(IEnumerable<string> cells, int daysToNextStart)
+        {
+            var windows = cells.Select(cell => cell.Split(',').Select(date => DateOnly.ParseExact(date, "yyyy-MM-dd")).ToArray()).ToList();
+            Assert.True(windows[0][0] <= new DateOnly(2026, 1, 1) && windows[^1][1] > new DateOnly(2046, 12, 31));
+            Assert.All(windows.Zip(windows.Skip(1)), pair => Assert.Equal(pair.First[1].AddDays(daysToNextStart), pair.Second[0]));
+        }
+    }
+}

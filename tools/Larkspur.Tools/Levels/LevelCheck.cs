@@ -1,0 +1,27 @@
+namespace Larkspur.Tools;
+
+/// <summary>The campaign has no gaps, and each level can be played, refilled and won, and its guide finished.</summary>
+sealed class LevelCheck : ICheck
+{
+    public IEnumerable<Problem> Problems()
+    {
+        TableFile.Load(ContentFiles.ReadData(TableFile.Key));
+        var levels = LevelSource.Files().Select(LevelSource.Load).ToList();
+        var misplaced = levels.Where((level, index) => level.Number != index + 1).Take(1);
+        return misplaced.Select(level => new Problem(level.File, 0, "the levels are numbered from 001 with no gap"))
+            .Concat(levels.SelectMany(ProblemsOf));
+    }
+
+    public static IEnumerable<Problem> ProblemsOf(LevelSource source)
+    {
+        var level = source.ToRecord(source.Number);
+        return new GoalRules(source, level).Flaws()
+            .Concat(new BoardRules(source, level).Flaws())
+            .Concat(new GuideRules(source, level).Flaws())
+            .Distinct()
+            .Select(flaw => new Problem(source.File, flaw.Line, flaw.Message));
+    }
+}
+
+/// <summary>A broken rule, and the line of the level source to look at.</summary>
+readonly record struct Flaw(int Line, string Message);
