@@ -16,8 +16,16 @@ sealed class ArtStep : IPackStep
         {
             var name = Path.ChangeExtension(Path.GetRelativePath(Workspace.Content, file), null).Replace('\\', '/');
             string[] shared = [.. files[true].Where(defs => file.StartsWith(defs[..^SharedDefs.Length])).OrderBy(defs => defs.Length)];
-            yield return new(name, [file, .. shared, .. code], output => Pack(name, ArtFile.Read(file, shared), output));
+            var folder = Path.GetDirectoryName(file);
+            string[] neighbours = Includes.AppearIn(file) ? [.. files[false].Where(other => Path.GetDirectoryName(other) == folder)] : [];
+            yield return new(name, [file, .. shared, .. neighbours, .. code], output => Pack(name, Read(file, shared, neighbours), output));
         }
+    }
+
+    static List<Picture> Read(string file, string[] shared, string[] neighbours)
+    {
+        var includes = new Includes(neighbours.SelectMany(other => ArtFile.Read(other, shared)));
+        return [.. ArtFile.Read(file, shared).Select(includes.Resolve)];
     }
 
     static void Pack(string name, List<Picture> pictures, PackOutput output)
