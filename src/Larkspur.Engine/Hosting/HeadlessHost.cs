@@ -134,7 +134,7 @@ public partial class HeadlessHost : IDisposable
 
     static void HoldForAnswers()
     {
-        if (MainThread.Current is { IsAwaitingAnswer: true } inbox && !SpinWait.SpinUntil(() => !inbox.IsAwaitingAnswer, LongestHold))
+        if (MainThread.Current.IsAwaitingAnswer && !SpinWait.SpinUntil(static () => !MainThread.Current.IsAwaitingAnswer, LongestHold))
             throw new TimeoutException("A request never came back.");
     }
 

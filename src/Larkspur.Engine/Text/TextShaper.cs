@@ -27,7 +27,7 @@ static class TextShaper
             else if (!char.IsControl(plain[start]))
             {
                 var face = FaceAt(plain, start, preferred);
-                while (end < plain.Length && !char.IsControl(plain[end]) && (char.IsLowSurrogate(plain[end]) || FaceAt(plain, end, preferred) == face))
+                while (end < plain.Length && ContinuesRun(plain, end, face, preferred))
                     end++;
                 ShapeRun(plain, start, end, face, colors, paragraphs[^1]);
             }
@@ -36,6 +36,11 @@ static class TextShaper
     }
 
     public static bool IsArabic(char character) => character is >= '\u0600' and <= '\u06FF' or >= '\uFB50' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFC';
+
+    // Arabic letters are shaped one by one, or the font would join them a second time, backwards.
+    static bool ContinuesRun(string text, int index, Typeface face, Typeface preferred) =>
+        !char.IsControl(text[index]) && !IsArabic(text[index]) && !IsArabic(text[index - 1])
+        && (char.IsLowSurrogate(text[index]) || FaceAt(text, index, preferred) == face);
 
     static Typeface FaceAt(string text, int index, Typeface preferred)
     {

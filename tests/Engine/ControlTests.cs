@@ -1,0 +1,142 @@
+namespace Larkspur.Tests.Engine;
+
+public sealed class ControlTests : IDisposable
+{
+    readonly HeadlessHost host = new(new() { ContentFolder = Workspace.Packed });
+    readonly List<string> calls = [];
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_highest_order_takes_the_click_unless_its_touch_is_off()
+    {
+        var cover = SceneObject.Create("cover").Stretched();
+        cover.Add<Canvas>().SortingOrder = 200;
+        cover.AddCover(Color.Clear);
+        var raycaster = cover.Add<Raycaster>();
+        var button = AddButton(host.Stage.Root, "button");
+
+        Assert.Contains("cover", Assert.Throws<InvalidOperationException>(() => host.Click(button)).Message);
+        raycaster.Enabled = false;
+        host.Click(button);
+        button.Interactable = false;
+        host.ClickAt(Screen.Size / 2);
+
+        Assert.Equal(["button"], calls);
+    }
+
+    [Fact]
+    public void A_list_makes_only_the_rows_in_sight_and_a_drag_clicks_none()
+    {
+        var list = ScrollView.AddTo<RecyclingList>(host.Stage.Root, Axis.Vertical).Sized(400, 500);
+        list.RowTemplates.Add(AddButton(list.Node, "row").Hidden().Node);
+        list.Begin(10_000, index =>
+        {
+            var row = list.NewRow();
+            row.Node.Get<Button>().Clicked.Set(() => calls.Add($"{index}"));
+            return row;
+        });
+
+        host.Drag(new(960, 400), new(960, 700));
+        host.Wait(3);
+        Assert.True(list.Offset > 300);
+        list.ScrollTo(9_999);
+        host.ClickAt(new(960, 300));
+        host.ClickAt(new(960, 280));
+
+        Assert.Equal(["9999"], calls);
+        Assert.InRange(list.Content.ChildCount, 5, 12);
+    }
+
+    [Fact]
+    public void A_snapping_list_rests_with_a_row_in_its_middle()
+    {
+        var list = ScrollView.AddTo<RecyclingList>(host.Stage.Root, Axis.Horizontal).Sized(600, 100);
+        list.RowTemplates.Add(AddButton(list.Node, "row").Hidden().Node);
+        list.Snaps = true;
+        list.Begin(30, _ => list.NewRow());
+
+        host.Drag(new(1100, 540), new(870, 540), steps: 30);
+        host.Wait(4);
+
+        Assert.Equal(0, list.DistanceFromCenter(list.ShownAt(list.NearestIndex)!), 0.01f);
+        Assert.True(list.NearestIndex > 1);
+    }
+
+    [Fact]
+    public void A_field_takes_typing_and_paste_up_to_its_limit_and_keeps_the_back_key()
+    {
+        var box = host.Stage.Root.AddPart<Image>("field").Sized(300, 60);
+        var field = box.Node.Add<InputField>(each => (each.Label, each.CharacterLimit) = (box.AddPart<Label>("text").Stretched(), 6));
+        field.EditEnded.Add(calls.Add);
+        Device.Clipboard = "\nlake";
+
+        host.Click(field);
+        host.Type("ab😀");
+        host.Press(Key.Backspace);
+        host.Type("c");
+        host.Press(Key.Paste);
+        host.Press(Key.Back);
+
+        Assert.Equal(["abclak"], calls);
+        Assert.False(Input.WasPressed(Key.Back));
+    }
+
+    [Fact]
+    public void A_stack_centres_its_active_children_and_a_fitter_wraps_them()
+    {
+        var row = SceneObject.Create("row");
+        row.Add<StackLayout>().Spacing = 20;
+        row.Add<SizeFitter>().FitsWidth = true;
+        SceneObject[] items = [row.AddChild().Sized(100, 50), row.AddChild().Sized(999, 50).Hidden(), row.AddChild().Sized(60, 30)];
+        host.Step();
+        Assert.Equal((180, new Vector2(-40, 0), new Vector2(60, 0)), (row.Size.X, items[0].LocalPosition, items[2].LocalPosition));
+    }
+
+    [Theory]
+    [InlineData("A little paint, a little love")]
+    [InlineData("一点油漆，一点爱，老房子就会重新发光")]
+    [InlineData("ทาสีนิดหน่อยแล้วบ้านเก่าหลังนี้จะกลับมาสวยอีกครั้ง")]
+    public void Text_wraps_in_every_script_and_tags_take_no_room(string text)
+    {
+        var label = host.Stage.Root.AddPart<Label>("label").Sized(300, 400);
+        label.Text = text;
+        var (width, oneLine) = (label.PreferredWidth, label.PreferredHeight);
+        (label.Text, label.Wraps) = ($"<color=#00000000>{text}</color>", true);
+        host.Step();
+        Assert.Equal(width, label.PreferredWidth, 0.5f);
+        Assert.InRange(label.PreferredHeight / oneLine, 1.9f, 4.1f);
+    }
+
+    [Fact]
+    public void A_scene_at_rest_allocates_nothing()
+    {
+        var panel = host.Stage.Root.AddImage("kit/panel").Sized(800, 600);
+        panel.Node.Add<ClipMask>();
+        panel.AddPart<Label>("label").Text = "Larkspur";
+        panel.AddImage("Texture/coin").With(coin => coin.Color = Color.Hex(0xFF8080)).Node.TurnBy(360, 1).Looped();
+        panel.AddPart<ParticleEmitter>("sparks", sparks => (sparks.Style, sparks.Rate) = (new() { Pictures = ["Texture/gem"], Loops = true }, 10));
+        using var bitmap = host.Screenshot(0.1f);
+        using var canvas = new SkiaSharp.SKCanvas(bitmap);
+
+        long Play()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 120; i++)
+            {
+                host.Step();
+                host.Stage.Draw(canvas);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Play();
+        Assert.Equal(0, Play());
+    }
+
+    Button AddButton(SceneObject parent, string name)
+    {
+        var button = parent.AddPart<Image>(name).Sized(200, 100).Node.Add<Button>();
+        button.Clicked.Add(() => calls.Add(name));
+        return button;
+    }
+}
