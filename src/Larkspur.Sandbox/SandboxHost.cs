@@ -51,7 +51,8 @@ public sealed class SandboxHost
         foreach (var (setting, format, key) in Hosts.Where(host => Settings.Has(host.Setting)))
         {
             var scheme = format[..format.IndexOf(':')];
-            if (!Uri.TryCreate(Settings.Get(setting), UriKind.Absolute, out var address) || address.Scheme.TrimEnd('s') != scheme.TrimEnd('s'))
+            Uri.TryCreate(Settings.Get(setting), UriKind.Absolute, out var address);
+            if (address?.Scheme != scheme && address?.Scheme != scheme + "s")
                 throw new SettingsException($"The setting \"{setting}\" must be an address such as {string.Format(format, "example.com")}");
             if (key != null && !Settings.Has(key))
                 throw new SettingsException($"The setting \"{setting}\" needs \"{key}\" as well.");
@@ -59,7 +60,7 @@ public sealed class SandboxHost
         if (Settings.Has("game_host"))
             Settings.Set("game_host", Settings.Get("game_host").TrimEnd('/') + "/");
         if (Settings.Get(SandboxKeys.EnvelopeSetting) is { Length: > 0 } envelopeKey && !Envelope.IsKey(envelopeKey))
-            throw new SettingsException($"The setting \"{SandboxKeys.EnvelopeSetting}\" must be exactly {Envelope.KeyLength} ASCII characters.");
+            throw new SettingsException($"\"{SandboxKeys.EnvelopeSetting}\" must be exactly {Envelope.KeyLength} ASCII characters.");
     }
 
     void FillUnsetHosts()

@@ -1,6 +1,6 @@
 namespace Larkspur.Engine;
 
-/// <summary>Plays one clip, and any number of one-shots over it. It keeps time by <see cref="Time.Real"/>, with or without speakers.</summary>
+/// <summary>Plays one clip, and any number of one-shots over it. It keeps time by <see cref="Time.Real"/>, heard or not.</summary>
 public sealed class SoundSource
 {
     readonly Mixer mixer = Mixer.Current;

@@ -41,8 +41,8 @@ sealed class Voice(SoundSource source, SoundClip clip, float gain, bool isOneSho
             for (var side = 0; side < 2; side++)
             {
                 var channel = side % clip.Channels;
-                var sample = float.Lerp(samples[frame * clip.Channels + channel], samples[next * clip.Channels + channel], (float)(position - frame));
-                frames[i + side] += sample * level / short.MaxValue;
+                var (from, to) = (samples[frame * clip.Channels + channel], samples[next * clip.Channels + channel]);
+                frames[i + side] += float.Lerp(from, to, (float)(position - frame)) * level / short.MaxValue;
             }
         }
         return true;

@@ -27,7 +27,8 @@ public static class Bridge
     /// <summary>Installs the object that answers a class's static calls and fields.</summary>
     public static void Register(string className, BridgeObject statics) => classes.Value[className] = statics;
 
-    public static void RegisterConstructor(string className, Func<List<object?>, BridgeObject> create) => constructors.Value[className] = create;
+    public static void RegisterConstructor(string className, Func<List<object?>, BridgeObject> create) =>
+        constructors.Value[className] = create;
 
     /// <summary>The static side of a class. One that is not installed does nothing and gives defaults.</summary>
     public static BridgeObject Class(string className) => classes.Value.GetValueOrDefault(className) ?? Absent(className);

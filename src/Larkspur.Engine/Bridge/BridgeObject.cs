@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Larkspur.Engine;
 
-/// <summary>An object that is called by name. Unless it says otherwise, its public members answer: "getName" finds <c>GetName</c>.</summary>
+/// <summary>An object that is called by name. By default its public members answer: "getName" finds <c>GetName</c>.</summary>
 public abstract class BridgeObject
 {
     const BindingFlags PublicMembers = BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.IgnoreCase;

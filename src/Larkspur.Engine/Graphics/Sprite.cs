@@ -37,5 +37,13 @@ public sealed class Sprite
         return Texture.GetPixel((int)pixel.X, height - 1 - (int)pixel.Y).A;
     }
 
+    /// <summary>The picture's own pixels, for a host that hands them to the system. The caller disposes of them.</summary>
+    public SKBitmap CopyPixels(SKColorType colours, SKAlphaType alpha)
+    {
+        var copy = new SKBitmap((int)Source.Width, (int)Source.Height, colours, alpha);
+        TextureCache.Current.ImageOf(Texture)?.ReadPixels(copy.Info, copy.GetPixels(), copy.RowBytes, (int)Source.Left, (int)Source.Top);
+        return copy;
+    }
+
     internal SKPoint PixelAt(Vector2 uv) => new(Source.Left + uv.X * Source.Width, Source.Bottom - uv.Y * Source.Height);
 }

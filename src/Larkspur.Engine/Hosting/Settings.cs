@@ -13,7 +13,8 @@ public static class Settings
     public static bool Has(string key) => Get(key).Length > 0;
 
     /// <summary>The setting, or the fallback when it is unset or empty.</summary>
-    public static string Get(string key, string fallback = "") => values.Value.GetValueOrDefault(key) is { Length: > 0 } value ? value : fallback;
+    public static string Get(string key, string fallback = "") =>
+        values.Value.GetValueOrDefault(key) is { Length: > 0 } value ? value : fallback;
 
     public static void Set(string key, string value) => values.Value[key] = value;
 

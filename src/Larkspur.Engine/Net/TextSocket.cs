@@ -4,7 +4,7 @@ using System.Threading.Channels;
 
 namespace Larkspur.Engine;
 
-/// <summary>A WebSocket for text frames. Its events come on the main thread, and the last is <see cref="Closed"/> or <see cref="Failed"/>.</summary>
+/// <summary>A WebSocket for text frames. Its events come on the main thread, and the last is either closed or failed.</summary>
 public sealed class TextSocket(Uri address) : IDisposable
 {
     static readonly TimeSpan CloseLimit = TimeSpan.FromSeconds(5);

@@ -34,7 +34,8 @@ sealed class ArtTool : ITool
         if (chosen.Count == 0)
             return Refuse("No picture has such an address.");
 
-        new ContactSheet { Ground = colour, Scale = line.GetValue(scale), Grey = line.GetValue(grey) }.Save(line.GetRequiredValue(file), chosen);
+        var sheet = new ContactSheet { Ground = colour, Scale = line.GetValue(scale), Grey = line.GetValue(grey) };
+        sheet.Save(line.GetRequiredValue(file), chosen);
         Console.WriteLine($"{chosen.Count} pictures in {line.GetValue(file)}");
         return packed && repeats.Count == 0 ? 0 : 1;
     }

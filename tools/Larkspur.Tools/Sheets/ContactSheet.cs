@@ -23,7 +23,8 @@ sealed class ContactSheet
     {
         using var font = new SKFont(SKTypeface.Default, 13);
         var cells = Arrange(entries, font);
-        using var surface = SKSurface.Create(new SKImageInfo((int)(cells.Max(cell => cell.Right) + Gap), (int)(cells.Max(cell => cell.Bottom) + Gap)));
+        var (width, height) = (cells.Max(cell => cell.Right) + Gap, cells.Max(cell => cell.Bottom) + Gap);
+        using var surface = SKSurface.Create(new SKImageInfo((int)width, (int)height));
         using var filter = Grey ? SKColorFilter.CreateColorMatrix(Greyscale) : null;
         using var paint = new SKPaint { ColorFilter = filter };
         using var ink = new SKPaint { Color = Ground.Red + Ground.Green + Ground.Blue > 450 ? SKColors.Black : SKColors.White };

@@ -11,7 +11,7 @@ using Microsoft.Extensions.Options;
 
 namespace Larkspur.Sandbox;
 
-/// <summary>Kestrel on a free port of 127.0.0.1. It has no application host, which would start slowly and take the process's signals.</summary>
+/// <summary>Kestrel on a free port of 127.0.0.1. An application host would start slowly and take the process's signals.</summary>
 sealed class LoopbackListener : IHttpApplication<HttpContext>, IDisposable
 {
     readonly KestrelServer kestrel;

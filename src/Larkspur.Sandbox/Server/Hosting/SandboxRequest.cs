@@ -48,7 +48,9 @@ public sealed class SandboxRequest
         int.TryParse(Rest.ElementAtOrDefault(index), out var number) ? number : throw new Refusal("The path lacks a number.");
 
     T Member<T>(string name) =>
-        Body[name] is JsonValue value && value.TryGetValue(out T? found) ? found : throw new Refusal($"\"{name}\" is missing or of the wrong kind.");
+        Body[name] is JsonValue value && value.TryGetValue(out T? found)
+            ? found
+            : throw new Refusal($"\"{name}\" is missing or of the wrong kind.");
 
     static JsonNode? Parse(string text)
     {

@@ -24,12 +24,13 @@ public sealed class LevelUpdateService : ISandboxService
 
     public void Map(SandboxServer server) => server.MapGame("system/loadMatchLevel/level", Answer);
 
-    /// <summary>The path goes on: version code, group, first level, table version. Blocks after the first ask from 50, 100 and so on.</summary>
+    /// <summary>The path goes on: version code, group, first level, table version. The first level is 1, 50, 100 and so on.</summary>
     JsonObject Answer(SandboxRequest request)
     {
         var block = request.NumberInPath(2) / BlockSize;
         var (config, texts) = (new JsonObject(), new JsonObject());
-        foreach (var ((level, group), json) in published.Where(entry => (entry.Key.Level - 1) / BlockSize == block).OrderBy(entry => entry.Key))
+        var inBlock = published.Where(entry => (entry.Key.Level - 1) / BlockSize == block).OrderBy(entry => entry.Key);
+        foreach (var ((level, group), json) in inBlock)
         {
             var dataId = $"update_{TableVersion}_{level}_{group}";
             (config[$"{level}"] ??= new JsonObject())[$"{group}"] = dataId;

@@ -52,7 +52,8 @@ sealed partial class PictureBuilder(XElement source, Variant variant, List<XElem
                 continue;
 
             // The last definition is the nearest: the file's own hides a shared one.
-            var definition = definitions.DescendantsAndSelf().LastOrDefault(element => HasId(element, reference.Id) && variant.Keeps(element));
+            var definition = definitions.DescendantsAndSelf()
+                .LastOrDefault(element => HasId(element, reference.Id) && variant.Keeps(element));
             used.Add(Copy(definition ?? throw reference.User.Broken($"Nothing has the id \"{reference.Id}\".")));
         }
         return used;

@@ -17,7 +17,8 @@ sealed class FontStep : IPackStep
         ("tc", "noto-sans-tc", "NotoSansTC"),
     ];
 
-    public IEnumerable<PackJob> Jobs() => [new("fonts", [Path.Combine(Folder, "package-lock.json"), .. PackJob.Code("Packing/Fonts")], Pack)];
+    public IEnumerable<PackJob> Jobs() =>
+        [new("fonts", [Path.Combine(Folder, "package-lock.json"), .. PackJob.Code("Packing/Fonts")], Pack)];
 
     static void Pack(PackOutput output)
     {

@@ -1,0 +1,46 @@
+using System.Globalization;
+using Larkspur.Core;
+using Larkspur.Sandbox;
+
+namespace Larkspur.Desktop;
+
+/// <summary>Sets a run up on this machine, and plays it in a window until it is closed.</summary>
+static class DesktopHost
+{
+    public static void Play(LaunchOptions options, CultureInfo systemCulture)
+    {
+        using var run = new Run(Random.Shared.Next());
+        if (options.ConfigFile != null)
+            Settings.ReadFile(options.ConfigFile);
+        Settings.ReadEnvironment();
+        ClaimDataFolder(options.DataFolder);
+        run.Own(new LogFile(DataFolder.PathOf("larkspur.log"), echo: options.Debug));
+
+        var stage = new Stage();
+        SandboxHost.Start();
+        var window = run.Own(new GameWindow(options.FullScreen));
+        Device.Host = new DesktopDevice(systemCulture, window.RefreshRate);
+        Mixer.Current.KeepsRecord = false;
+        using var speakers = options.Mute ? null : Speakers.Open(Mixer.Current);
+
+        ProjectConfig.BUILD_MODE = options.Debug ? BuildMode.Debug : BuildMode.Release;
+        Assets.Register(typeof(GameApp).Assembly);
+        GameApp.Start();
+        new FrameLoop(stage, window, speakers).Play();
+    }
+
+    static void ClaimDataFolder(string path)
+    {
+        try
+        {
+            DataFolder.Path = path;
+            SafeFile.WaitsForDisk = true;
+            if (!DataFolder.TryLock())
+                throw new LaunchException($"The game is already running with the data folder {DataFolder.Path}.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"The data folder cannot be used: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Diagnostics;
+
+namespace Larkspur.Tests.Desktop;
+
+/// <summary>The real program, as built, in a process of its own.</summary>
+sealed class GameProcess : IDisposable
+{
+    static readonly string Program = Path.Combine(Workspace.Root, "artifacts", "bin", "Larkspur.Desktop", "release", "Larkspur.dll");
+
+    readonly Process process;
+    readonly Task<string> errors;
+
+    public GameProcess(VirtualDisplay? display, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Program, .. arguments]) { RedirectStandardError = true };
+        start.Environment["DISPLAY"] = display?.Name ?? "";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["XDG_RUNTIME_DIR"] = Path.GetTempPath();
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public void AssertRunning()
+    {
+        if (process.HasExited)
+            Assert.Fail($"The game ended with {process.ExitCode}: {errors.Result}");
+    }
+
+    public (int Code, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "The game did not end.");
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+
+namespace Larkspur.Tests.Desktop;
+
+public class RealWindowTests
+{
+    const int Pixels = VirtualDisplay.Width * VirtualDisplay.Height;
+
+    [Fact]
+    public void The_game_opens_a_window_answers_a_click_refuses_a_second_copy_and_closes_cleanly()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Xvfb.");
+        using var data = new TemporaryFolder();
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, "--data-dir", data.Path);
+
+        var (picture, still) = Eventually(game, "The picture never came to rest.", () => PictureAtRest(display));
+        Eventually(game, "No click changed the picture.", () =>
+        {
+            display.Click(VirtualDisplay.Width / 2, VirtualDisplay.Height * 3 / 4);
+            Thread.Sleep(700);
+            var now = display.Picture();
+            return still.Count(pixel => Differs(picture[pixel], now[pixel])) > Pixels / 500 ? true : (bool?)null;
+        });
+
+        using var second = new GameProcess(display, "--data-dir", data.Path);
+        AssertRefused(second, "already running");
+
+        display.CloseWindow("Larkspur");
+        var (code, errors) = game.WaitForExit();
+        Assert.DoesNotContain("[Fault]", errors);
+        Assert.Equal(0, code);
+    }
+
+    [Theory]
+    [InlineData("{}", "--mute", "no display")]
+    [InlineData("{}", "--bogus", "--bogus")]
+    [InlineData("{\"game_host\": ", "--mute", "config.json")]
+    [InlineData("{\"game_host\": \"https://game.example/\"}", "--mute", "envelope_key")]
+    public void A_start_that_cannot_work_says_why_in_one_line(string config, string option, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere there is always a display.");
+        using var data = new TemporaryFolder();
+        var file = Path.Combine(data.Path, "config.json");
+        File.WriteAllText(file, config);
+        using var game = new GameProcess(null, "--data-dir", data.Path, "--config", file, option);
+        AssertRefused(game, reason);
+    }
+
+    static void AssertRefused(GameProcess game, string reason)
+    {
+        var (code, errors) = game.WaitForExit();
+        Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Equal(1, code);
+    }
+
+    /// <summary>A drawn picture and its pixels that stood still for three seconds, so that idle motion is no answer.</summary>
+    static (byte[] Picture, List<int> Still)? PictureAtRest(VirtualDisplay display)
+    {
+        var picture = display.Picture();
+        if (picture.Count(green => green > 0) < Pixels / 4)
+            return null;
+
+        var still = Enumerable.Range(0, Pixels).ToList();
+        for (var look = 0; look < 12; look++)
+        {
+            Thread.Sleep(250);
+            var now = display.Picture();
+            still.RemoveAll(pixel => Differs(picture[pixel], now[pixel]));
+        }
+        return still.Count > Pixels * 0.95 ? (picture, still) : null;
+    }
+
+    static bool Differs(byte before, byte after) => Math.Abs(before - after) > 24;
+
+    static T Eventually<T>(GameProcess game, string failure, Func<T?> attempt) where T : struct
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(90); Thread.Sleep(200))
+        {
+            game.AssertRunning();
+            if (attempt() is { } result)
+                return result;
+        }
+        throw new TimeoutException(failure);
+    }
+}

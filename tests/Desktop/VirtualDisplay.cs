@@ -1,0 +1,82 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Larkspur.Tests.Desktop;
+
+/// <summary>An X server of the test's own, with a mouse to drive and a picture to look at.</summary>
+sealed class VirtualDisplay : IDisposable
+{
+    public const int Width = 1280;
+    public const int Height = 800;
+
+    readonly TemporaryFolder folder = new();
+    readonly Process server;
+
+    public VirtualDisplay()
+    {
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset"];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        server.BeginErrorReadLine();
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    public string Name { get; }
+
+    /// <summary>The green channel of every pixel, read from the XWD file that the server draws in.</summary>
+    public byte[] Picture()
+    {
+        const int ColourCountAt = 76, BytesPerColour = 12;
+        var file = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
+        var colours = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(ColourCountAt));
+        var start = BinaryPrimitives.ReadInt32BigEndian(file) + colours * BytesPerColour;
+        return [.. Enumerable.Range(0, Width * Height).Select(pixel => file[start + pixel * 4 + 1])];
+    }
+
+    public void Click(int x, int y) => Xdotool($"mousemove {x} {y} sleep 0.1 mousedown 1 sleep 0.1 mouseup 1");
+
+    /// <summary>Sends what a window manager sends for the close button. With no manager, xdotool can only destroy the window.</summary>
+    public void CloseWindow(string title)
+    {
+        const int ClientMessage = 33;
+        var window = nint.Parse(Xdotool($"search --onlyvisible --name ^{title}$"));
+        var display = XOpenDisplay(Name);
+        var message = new nint[24];
+        (message[0], message[4], message[6]) = (ClientMessage, window, 32);
+        (message[5], message[7]) = (XInternAtom(display, "WM_PROTOCOLS", 0), XInternAtom(display, "WM_DELETE_WINDOW", 0));
+        XSendEvent(display, window, 0, 0, message);
+        XCloseDisplay(display);
+    }
+
+    public void Dispose()
+    {
+        // Asked rather than killed, it removes its socket.
+        Process.Start("sh", ["-c", $"kill {server.Id}"]).WaitForExit();
+        server.WaitForExit();
+        server.Dispose();
+        folder.Dispose();
+    }
+
+    string Xdotool(string arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        })!;
+        return tool.StandardOutput.ReadToEnd();
+    }
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(nint display);
+}
