@@ -1,3 +1,6 @@
+global using Frame;
+global using game.GameBagModel;
+global using game.GameSkillModel;
 global using Larkspur.Board;
 global using Larkspur.Core;
 global using Larkspur.Data;
@@ -9,3 +12,4 @@ global using Larkspur.Online;
 global using Larkspur.Puzzle;
 global using Larkspur.Store;
 global using Larkspur.Ui;
+global using Nuvra;

@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace Larkspur.Core;
+
+/// <summary>Turns text ids into the words of the current language, which are the columns of the two text tables.</summary>
+[Module(LoadingPriority.Localization)]
+public sealed class LocalizationManager : Module
+{
+    const string IdPrefix = "TID";
+    const string Arabic = "AR";
+    const int FirstLanguageColumn = 2;
+
+    readonly Dictionary<string, int> columns = [];
+    readonly Dictionary<string, string> translated = [];
+    string currentLang = PlatformUtils.DefaultLanguage;
+
+    public event Action<string>? LanguangeChangeEvent;
+
+    public bool IsInited { get; private set; }
+
+    public CultureInfo CurrentCulture { get; private set; } = CultureInfo.InvariantCulture;
+
+    /// <summary>The language's own font; null where a label keeps the one it has.</summary>
+    public Typeface? CurrentFont => currentLang switch
+    {
+        "EN" => Typeface.Main,
+        "CHS" => Typeface.Named("sc"),
+        "CH" => Typeface.Named("tc"),
+        _ => null,
+    };
+
+    /// <summary>A language code such as "DE". One that is no column of the tables gives English.</summary>
+    public string CurrentLang
+    {
+        get => currentLang;
+        set
+        {
+            currentLang = IsLanguageSupported(value) ? value : PlatformUtils.DefaultLanguage;
+            CurrentCulture = CultureOf(currentLang) ?? CultureOf(PlatformUtils.DefaultLanguage) ?? CultureInfo.InvariantCulture;
+            translated.Clear();
+            LanguangeChangeEvent?.Invoke(currentLang);
+        }
+    }
+
+    public static string FormatInt(long number) => number.ToString("F0", App.Localization.CurrentCulture);
+
+    public static string FormatDecimal(double number) => number.ToString("F2", App.Localization.CurrentCulture);
+
+    public override void OnAwake()
+    {
+        base.OnAwake();
+        foreach (var (name, index) in TableString.Header)
+        {
+            if (index >= FirstLanguageColumn && name.ToUpperInvariant() is not "MAX_RECORD" and var code)
+                columns[code] = index;
+        }
+        IsInited = true;
+        CurrentLang = Platform.GetSystemLanguage();
+        OnAwakeComplete();
+    }
+
+    public bool IsLanguageSupported(string code) => columns.ContainsKey(code);
+
+    /// <summary>The text of an id, ready to draw. Anything that is not an id comes back as it is, and so does an id without a text.</summary>
+    public string Translate(string textCode)
+    {
+        if (!textCode.StartsWith(IdPrefix, StringComparison.Ordinal))
+            return textCode;
+        if (!translated.TryGetValue(textCode, out var text))
+            translated[textCode] = text = LookUp(textCode.Replace(' ', '_'));
+        return text;
+    }
+
+    public string Translate(string textCode, params object?[] values) => TranslateFormat(textCode, values);
+
+    public string TranslateFormat(string textCode, params object?[] values)
+    {
+        var text = Translate(textCode);
+        try
+        {
+            return string.Format(CurrentCulture, text, values);
+        }
+        catch (FormatException exception)
+        {
+            Log.Error($"translate tid:{textCode} ex:{exception.Message} text:{text}");
+            return text;
+        }
+    }
+
+    static CultureInfo? CultureOf(string code)
+    {
+        try
+        {
+            var name = PlatformUtils.LangMap.LastOrDefault(entry => entry.Value == code).Key;
+            return name is null ? null : CultureInfo.CreateSpecificCulture(CultureInfo.GetCultureInfo(name, predefinedOnly: true).Name);
+        }
+        catch (CultureNotFoundException exception)
+        {
+            Log.Warning(exception.Message);
+            return null;
+        }
+    }
+
+    string LookUp(string id)
+    {
+        var tables = TableManager.Instance;
+        var row = tables.GetStringByID(id) as TableEntry ?? tables.GetStoryStringByID(id);
+        if (row is null && IsInited)
+            Log.Fault($"tid not found in string or storystring {id}");
+        if (row?.TextAt(columns.GetValueOrDefault(currentLang, FirstLanguageColumn)) is not { Length: > 0 } cell)
+            return id;
+        var text = cell.Replace(@"\\n", "\n").Replace(@"\n", "\n").Replace("\\\"", "\"");
+        return currentLang == Arabic ? ArabicShaper.ArabicWithColor(text) : text;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Larkspur.Core;
+
+/// <summary>Keeps the label on its object translated, also when the language changes.</summary>
+public sealed class LocalizeLabel : Component
+{
+    public string orgText = "";
+
+    [Copied] object?[] values = [];
+    LocalizationManager? localization;
+
+    public static LocalizeLabel GetOrCreate(SceneItem item, string text)
+    {
+        var label = item.GetOrAdd<LocalizeLabel>();
+        label.orgText = text;
+        return label;
+    }
+
+    /// <summary>Shows a text id on the item's label from now on, filled in with any values.</summary>
+    public static LocalizeLabel SetText(SceneItem item, string text, params object?[] values)
+    {
+        var label = GetOrCreate(item, text);
+        label.values = values;
+        label.RefreshText();
+        return label;
+    }
+
+    protected override void Awake()
+    {
+        orgText = orgText.Trim();
+        localization = Client.GetModule<LocalizationManager>();
+        localization?.LanguangeChangeEvent += Refresh;
+        Refresh("");
+    }
+
+    protected override void OnDestroy() => localization?.LanguangeChangeEvent -= Refresh;
+
+    void Refresh(string language)
+    {
+        RefreshText();
+        if (localization?.CurrentFont is { } font)
+            Find<Label>()?.Typeface = font;
+    }
+
+    void RefreshText()
+    {
+        if (orgText.Length > 0)
+            Find<Label>()?.Text = values.Length == 0 ? App.Translate(orgText) : App.Translate(orgText, values);
+    }
+}

@@ -1,0 +1,64 @@
+using System.Text.Json.Nodes;
+
+namespace Larkspur.Core;
+
+/// <summary>A saved record that counts its changes. The count is how a local copy and a server copy are compared.</summary>
+public abstract class UserDataBase
+{
+    [JSD] protected long version;
+
+    // A file that could be neither read nor moved may be the only copy of the player's progress.
+    string? untouchablePath;
+
+    public event Action? OnDataDirty;
+
+    public long Version => version;
+
+    public virtual void GenNew() => ResetVersion();
+
+    /// <summary>Makes a new game, then lays the saved file over it.</summary>
+    public virtual void Init(string path)
+    {
+        GenNew();
+        LoadFromFile(path);
+    }
+
+    public virtual void AddDirtyListener(Action callback) => OnDataDirty += callback;
+
+    public virtual JsonObject ToJSON() => JSDUtils.SerializeToJSON(this).AsObject();
+
+    public virtual bool FromJSON(JsonNode? json)
+    {
+        JSDUtils.ParseFromJSON(json, this);
+        return json is JsonObject;
+    }
+
+    public virtual void SaveToFile(string path)
+    {
+        if (path != untouchablePath)
+            FileUtilEx.WriteJSON(path, ToJSON(), scramble: true);
+    }
+
+    /// <summary>Reads the file, if there is one. A file that cannot be read is set aside, so that no save overwrites it.</summary>
+    public virtual void LoadFromFile(string path)
+    {
+        var isDamaged = !FromJSON(FileUtilEx.ReadJSON(path, scramble: true)) && File.Exists(path);
+        untouchablePath = isDamaged && !FileUtilEx.SetAside(path) ? path : null;
+    }
+
+    public void MarkDirty()
+    {
+        version++;
+        OnDataDirty?.Invoke();
+    }
+
+    public long IncreaseVersion() => ++version;
+
+    public void ResetVersion() => version = 0;
+
+    protected void Change<T>(ref T member, T value)
+    {
+        member = value;
+        MarkDirty();
+    }
+}

@@ -1,0 +1,35 @@
+using game.manager;
+
+namespace Larkspur.Core;
+
+/// <summary>Short names for what nearly every feature needs.</summary>
+public static class App
+{
+    public static GameRuntime Runtime => GameRuntime.Instance;
+
+    public static UserData UserData => Runtime.userData;
+
+    /// <summary>The game clock, in local time.</summary>
+    public static DateTime Now => Runtime.GetUtcNow();
+
+    public static GameResManager Energy => Client.Get<GameResManager>();
+
+    public static GameBuffManager Buffs => Client.Get<GameBuffManager>();
+
+    public static GameSettings Switches => Client.Get<GameSettings>();
+
+    public static AudioManager Audio => Client.Get<AudioManager>();
+
+    public static LocalizationManager Localization => Client.Get<LocalizationManager>();
+
+    /// <summary>Plays an effect; silent until the audio has started.</summary>
+    public static void PlaySound(string sound) => Client.GetModule<AudioManager>()?.PlaySound(sound);
+
+    public static string Translate(string textCode) => Client.GetModule<LocalizationManager>()?.Translate(textCode) ?? textCode;
+
+    public static string Translate(string textCode, params object?[] values) =>
+        Client.GetModule<LocalizationManager>()?.TranslateFormat(textCode, values) ?? textCode;
+
+    /// <summary>Shows the translation of a text id as a floating line.</summary>
+    public static void Prompt(string textCode) => UIEvents.ShowPromptText.Create(Translate(textCode)).Send();
+}

@@ -1,0 +1,36 @@
+using GameGuide;
+
+namespace Larkspur.Core;
+
+// When the home screen's pop-ups may show.
+public sealed partial class GameRuntime
+{
+    readonly PopTaskQueue popTasks = new((task, next) => new PopTask(task, next).Execute());
+
+    public bool IsInExecutePopTask => popTasks.IsRunning;
+
+    public void StopPopTask() => popTasks.Stop();
+
+    /// <summary>Asks for a rating when that is due. The callback runs when the dialog is over, or at once.</summary>
+    public void CheckShowRateUs(Action? action)
+    {
+        var isDue = GameInfo.Instance.IsRealServerTime
+            && userData.MainRecord.MaxLevel >= TableUtil.GameConfig.RateUsUnlockLevel
+            && UIManager.Instance.GetTop() is MainRoomDialog or RoomTitleDialoge
+            && userData.IsShowEvaluationDialog
+            && !userData.IsShowRateUs(GetUtcNow());
+        if (isDue)
+            SceneEvents.OpenEvaluationDialog.Create(action).Send();
+        else
+            action?.Invoke();
+    }
+
+    // A request that comes at a bad moment is dropped; the home screen sends another each time it opens.
+    void OnExecutePopTask(ExecutePopTask request)
+    {
+        var isStoryPlaying = CommonPlotLayer.Instance is { IsPlayingOver: false };
+        var isFirstStoryAhead = FirstStoryId is { } storyId && !userData.PlotDatas.ContainsKey(storyId);
+        if (!isStoryPlaying && !isFirstStoryAhead && !GameGuideManager.Instance.IsInGuide)
+            popTasks.Run(request.OnComplete);
+    }
+}

@@ -1,0 +1,138 @@
+using System.Collections;
+using System.Globalization;
+using game.GameHouseDecorationSystem;
+using GameGuide;
+
+namespace Larkspur.Core;
+
+// From launch to the home screen.
+public sealed partial class GameRuntime
+{
+    const string FirstEnterKey = "isFirstEnterGame";
+    const string HomeGuide = "MainRoom";
+    const int RoomFinishedGuideStep = 8;
+
+    MainLoadingDialog? loadingDialog;
+    Routine? startUp;
+    bool isLaunched;
+
+    /// <summary>Whether this is the first start on this device.</summary>
+    public bool isFirstEnterGame { get; private set; }
+
+    public bool loadingComplete { get; private set; }
+
+    /// <summary>Whole seconds spent in the app.</summary>
+    public float InAppAllTime { get; private set; }
+
+    static int? FirstStoryId => TableManager.Instance.GetStoryConditionByID(1)?.StoryId;
+
+    /// <summary>Starts the game with the next step. Without this the runtime only holds its records, which suits small tests.</summary>
+    public void Launch()
+    {
+        isLaunched = true;
+        Log.Threshold = ProjectConfig.IsDebug ? LogLevel.Info : LogLevel.Fault;
+        isFirstEnterGame = Prefs.GetInt(FirstEnterKey, 1) == 1;
+        if (isFirstEnterGame)
+        {
+            Prefs.SetInt(FirstEnterKey, 0);
+            userData.firstEnterGame = false;
+        }
+        Log.Info($"当前网络环境：{GameUtils.IsNetValid()}");
+        StartRoutine(CountTimeInApp());
+    }
+
+    /// <summary>Called by the loading screen once its bar is full.</summary>
+    public void OnLoadingFinished()
+    {
+        loadingComplete = true;
+
+        // Left set, it would make every later start wipe the tasks and reopen the claimed chests.
+        userData.firstEnterGame = false;
+        if (ProjectConfig.IsDebug)
+            CommonDebugLayer.Load();
+        VqEventAnalytics.LogLoadingEnd((float)Time.Real);
+        userData.GetStatistics().AddAppTimes();
+        userData.MarkDirty();
+        CheckNewDay();
+        StartEnterMain();
+        if (loadingDialog.IsAlive())
+            UIManager.Instance.PopDialog(loadingDialog);
+    }
+
+    /// <summary>Opens the home screen, with the first story or the home guide where one is due.</summary>
+    public void StartEnterMain()
+    {
+        if (FirstStoryId is not { } storyId)
+            Log.Fault("The story conditions have no row 1.");
+        else if (userData.PlotDatas.ContainsKey(storyId))
+            ResumeHomeGuide();
+        else
+            PlayFirstStory(storyId);
+        Client.GetModule<RoomManager>()?.SwitchRoom();
+    }
+
+    protected override void Awake()
+    {
+        Listen<AccountEvents.SyncAccountSuccess>(_ => OnSyncAccountSuccess());
+        Listen<InsertPopTask>(e => popTasks.Insert(new(e.Type, e.OnStart, e.OnComplete, e.Param)));
+        Listen<ExecutePopTask>(OnExecutePopTask);
+        Listen<GameEvents.OnSeasonPassExpChanged>(SeasonPassExpAdd);
+    }
+
+    protected override void Start()
+    {
+        if (isLaunched)
+            StartImpl();
+    }
+
+    void StartImpl()
+    {
+        TAManager.Instance.Init();
+        TAManager.Instance.LoginUserSet();
+        loadingDialog = UIManager.Instance.PushDialog<MainLoadingDialog>("Main_Loading_Dialog")!;
+        SyncServerTime();
+        Client.OnGameLoadingEnter += loadingDialog.SetLoadingProgress;
+        Client.OnGameLoadingFinish += loadingDialog.OnLoadComplete;
+        LoadRecords();
+        startUp = StartRoutine(Client.Init());
+    }
+
+    void LoadRecords()
+    {
+        account.Init(ProjectConfig.AccountFilePath);
+        var shown = account.ToJSON().AsObject();
+        shown.Remove("token");
+        shown.Remove("identifier");
+        Log.Info(shown.ToCompactText());
+
+        userData.Init(ProjectConfig.UserDataFilePath);
+        if (userData.Country == UserData.UnknownCountry && Device.Country.Length > 0)
+            userData.Country = Device.Country;
+    }
+
+    void PlayFirstStory(int storyId) => PlotEvents.StartPlot.Create(storyId.ToString(CultureInfo.InvariantCulture), 0, () =>
+    {
+        userData.PlotDatas[storyId] = new();
+        userData.MarkDirty();
+        GameGuideManager.Instance.StartGuide(HomeGuide, 1);
+    }).Send();
+
+    static void ResumeHomeGuide()
+    {
+        var guides = GameGuideManager.Instance;
+        var lastStep = guides.GetLashGuideStep(HomeGuide);
+        if (lastStep <= 0)
+            guides.StartGuide(HomeGuide, lastStep);
+        else if (Client.GetModule<RoomManager>() is { } rooms && rooms.GetSlotsFinish(rooms.CurUnlockRoomID))
+            guides.StartGuide(HomeGuide, RoomFinishedGuideStep);
+    }
+
+    IEnumerator CountTimeInApp()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            InAppAllTime++;
+        }
+    }
+}

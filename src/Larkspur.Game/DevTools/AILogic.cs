@@ -1,0 +1,7 @@
+// TODO: placeholder
+namespace Larkspur.DevTools;
+
+public sealed class AILogic : Module
+{
+    public override void OnAwake() => OnAwakeComplete();
+}

@@ -1,0 +1,15 @@
+// TODO: placeholder
+namespace game.GameHouseDecorationSystem;
+
+public sealed class RoomManager : Module
+{
+    public override int LoadingWeight { get; set; } = 20;
+
+    public int CurUnlockRoomID => App.UserData.CurrentRoomID;
+
+    public bool GetSlotsFinish(int roomId) => false;
+
+    public void SwitchRoom() { }
+
+    public override void OnAwake() => OnAwakeComplete();
+}

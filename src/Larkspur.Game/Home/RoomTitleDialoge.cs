@@ -1,0 +1,4 @@
+// TODO: placeholder
+namespace Larkspur.Home;
+
+public sealed class RoomTitleDialoge : GameDialogBase;

@@ -1,0 +1,7 @@
+// TODO: placeholder
+namespace GameWinningStreakModel;
+
+public sealed class GameWinningSteakManager : Module
+{
+    public override void OnAwake() => OnAwakeComplete();
+}

@@ -1,0 +1,7 @@
+// TODO: placeholder
+namespace Larkspur.Core;
+
+public sealed partial class GameRuntime
+{
+    void SeasonPassExpAdd(GameEvents.OnSeasonPassExpChanged evt) { }
+}

@@ -1,0 +1,9 @@
+// TODO: placeholder
+namespace game.GameTaskSystem;
+
+public sealed class TaskManager : Module
+{
+    public void RefreshTask() { }
+
+    public override void OnAwake() => OnAwakeComplete();
+}

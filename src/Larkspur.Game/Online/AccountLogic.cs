@@ -1,0 +1,10 @@
+// TODO: placeholder
+namespace Larkspur.Online;
+
+[Module(LoadingPriority.Account)]
+public sealed class AccountLogic : Module
+{
+    public object? SelectAccountInfo { get; set; }
+
+    public override void OnAwake() => OnAwakeComplete();
+}

@@ -1,0 +1,7 @@
+// TODO: placeholder
+namespace Larkspur.Store;
+
+public sealed class AdsLogic : Module
+{
+    public override void OnAwake() => OnAwakeComplete();
+}

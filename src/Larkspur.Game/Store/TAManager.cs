@@ -1,0 +1,29 @@
+// TODO: placeholder
+namespace Larkspur.Store;
+
+public sealed class TAManager : Singleton<TAManager>
+{
+    public void Init() { }
+
+    public void LoginUserSet() { }
+
+    public void Flush() { }
+
+    public void OnUserLogin(string uid) { }
+
+    public void UserSet(Dictionary<string, object> properties) { }
+
+    public void UseItem(BoosterType item_type, int lv, int tableVersion) { }
+
+    public void CoinGet(int value, string reason) { }
+
+    public void CoinCost(int value, string reason) { }
+
+    public void DiamondGet(int value, string reason) { }
+
+    public void DiamondCost(int value, string reason) { }
+
+    public void EnergyGet(int value, string reason) { }
+
+    public void EnergyCost(int value, string reason) { }
+}

@@ -1,0 +1,7 @@
+// TODO: placeholder
+namespace Larkspur.Ui;
+
+public sealed class CommonPromptLayer : ComponentBase
+{
+    public static void Load() { }
+}

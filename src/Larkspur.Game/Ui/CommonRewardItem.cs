@@ -1,0 +1,4 @@
+// TODO: placeholder
+namespace Larkspur.Ui;
+
+public sealed record CommonRewardItem(ItemType Type, int Id, int Count);

@@ -1,0 +1,7 @@
+// TODO: placeholder
+namespace Larkspur.Ui;
+
+public sealed class CommonTopLayer : ComponentBase
+{
+    public static void Load() { }
+}

@@ -1,0 +1,4 @@
+// TODO: placeholder
+namespace Larkspur.Ui;
+
+public class GameDialogBase : ComponentBase;
