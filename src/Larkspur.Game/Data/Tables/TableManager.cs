@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json;
 
 namespace Larkspur.Data;
@@ -33,6 +34,33 @@ public sealed partial class TableManager
     {
         foreach (var table in Tables)
             table.LoadTable(loadFunc(table.GetTableName()));
+    }
+
+    /// <summary>Loads each table from an asset of its own, and skips those that the bundle lacks.</summary>
+    public void LoadTables(string namePrefix, Func<string, byte[]?> bundle)
+    {
+        foreach (var table in Tables)
+        {
+            var asset = $"{namePrefix}{table.GetTableName()}.txt";
+            if (bundle(asset) is { } bytes)
+                table.LoadTable(JsonElement.Parse(bytes));
+            else
+                Log.Error($"Table not found: {asset}");
+        }
+    }
+
+    /// <summary>A routine that loads the whole file's tables, and lets a frame pass whenever that has taken too long.</summary>
+    public IEnumerator LoadTablesSmooth(Func<JsonElement> loadFunc, float interval)
+    {
+        var (since, file) = (Clock.UtcNow, loadFunc());
+        foreach (var table in Tables)
+        {
+            table.LoadTable(TableFile.Member(file, table.GetTableName()));
+            if ((Clock.UtcNow - since).TotalSeconds <= interval)
+                continue;
+            since = Clock.UtcNow;
+            yield return null;
+        }
     }
 
     T Get<T>() => (T)byType[typeof(T)];
