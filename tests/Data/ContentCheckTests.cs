@@ -53,10 +53,12 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("iap_store", "product_identifier_android", "larkspur.season_pass", "used twice")]
     [InlineData("activity_limited_gift", "item_id", "100002*500", "paid as gems")]
     [InlineData("activity_ranking_ai", "growth1", "0_5", "at least one minute")]
+    [InlineData("item", "icon", "gme", "no picture")]
     [InlineData("room_slot", "pre_id", "999999", "locked for good")]
     [InlineData("story", "next_txt_id", "nowhere", "row below")]
     public void ATableEditThatWouldBreakTheGameIsReported(string table, string column, string value, string message)
     {
+        ContentFiles.Folder = Workspace.Packed;
         var sheets = Sheet.LoadAll("tables");
         var sheet = sheets.Single(sheet => sheet.Name == table);
         sheet.Rows[0] = sheet.Rows[0] with { Cells = [.. sheet.Header.Select(name => name == column ? value : sheet.Rows[0][name])] };

@@ -15,7 +15,7 @@ sealed class LevelPackStep : IPackStep
                 block.Levels.Add(level.Number, 0, $"{level.Number}", level.Json.ToJsonString());
             yield return ($"{block.Id}", block.ToBytes());
         }
-        yield return ("main_guides", Catalogue(levels));
+        yield return (LevelDataManager.MAIN_GUIDES_FILE, Catalogue(levels));
     }
 
     static void Pack(PackOutput output)

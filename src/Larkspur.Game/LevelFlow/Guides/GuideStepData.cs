@@ -1,0 +1,43 @@
+using System.Text.Json.Nodes;
+using static Larkspur.Data.LevelJson;
+
+namespace Larkspur.LevelFlow;
+
+/// <summary>One step of a level's guide: a text, a pointing hand and a mask.</summary>
+public sealed class GuideStepData
+{
+    public int index;
+    public GuideStepState state;
+    public string tid = "";
+    public GuideWhereEnum whereType;
+    public GuideHowEnum howType;
+    public GuideHintEnum hintType;
+    public List<Vector2> coord_how = [];
+    public List<Vector2> coord_hint = [];
+
+    /// <summary>Rectangles in slot coordinates, each as two corners.</summary>
+    public List<Vector4> coord_area = [];
+
+    /// <summary>Where the text goes, in fractions of the screen.</summary>
+    public Vector2 guidancePos;
+
+    public BeforeLevelGuideType frontGuideType;
+
+    public void FromJson(JsonNode? json)
+    {
+        var (how, hint) = (Need(json, "how"), Need(json, "hint"));
+        tid = (string)Need(json, "tid")!;
+        whereType = (GuideWhereEnum)Int(Need(json, "where"), "type");
+        howType = (GuideHowEnum)Int(how, "type");
+        hintType = (GuideHintEnum)Int(hint, "type");
+        coord_how = coordJson2List(how["coord"] as JsonArray);
+        coord_hint = coordJson2List(hint["coord"] as JsonArray);
+        coord_area = [.. (hint["area"] as JsonArray ?? []).Select(corners => AreaOf(PointOf(corners?[0]), PointOf(corners?[1])))];
+        guidancePos = PointOf(Need(json, "tidPosition"));
+        frontGuideType = (BeforeLevelGuideType)Int(Need(json, "front"), "type");
+    }
+
+    static Vector2 PointOf(JsonNode? json) => new((float)Need(json, "x"), (float)Need(json, "y"));
+
+    static Vector4 AreaOf(Vector2 from, Vector2 to) => new(from.X, from.Y, to.X, to.Y);
+}
