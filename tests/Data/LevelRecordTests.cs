@@ -31,9 +31,11 @@ public sealed class LevelRecordTests
     {
         var level = LevelSource.Read(Everything, id: 7);
 
-        Assert.Equal((7, 6, 6, 18, DifficultyLevel.Arduous), (level.id, level.Width, level.Height, level.limitData.num, level.difficultyLevel));
+        Assert.Equal((7, 6, 6, 18, DifficultyLevel.Arduous),
+            (level.id, level.Width, level.Height, level.limitData.num, level.difficultyLevel));
         Assert.Equal((0, 2, 1), (level.slotsData[0, 5], level.slotsData[3, 5], level.slotsData[0, 0]));
-        int[] corner = [level.backLayerData[5, 0], level.normalLayerData[5, 0], level.attachmentsLayerData[5, 0], level.frontLayerData[5, 0]];
+        int[] corner =
+            [level.backLayerData[5, 0], level.normalLayerData[5, 0], level.attachmentsLayerData[5, 0], level.frontLayerData[5, 0]];
         Assert.Equal([SAND2, NORMAL1, ICE1, ROPE3], corner.Select(code => (ElementType)code));
         Assert.Equal([GREEN_WOOD2, COLLECTION2, CEREAM, ENERGY_BOMB_E_9, None, None],
             new[] { level.frontLayerData[2, 1], level.normalLayerData[3, 1], level.topLayerData![4, 1], level.normalLayerData[4, 5],
@@ -42,7 +44,8 @@ public sealed class LevelRecordTests
         Assert.Equal([(0, 4), (1, 5), (3, 5), (4, 5), (5, 5)], level.generatorsData.Select(generator => (generator.x, generator.y)));
         Assert.Equal([(int)CAN, (int)ICE2], level.GetSlotGeneratorData(1, 5)!.Icons);
         Assert.Equal(level.GetBowGroupData(4, 4)!.groupId, level.GetBowGroupData(5, 4)!.groupId);
-        Assert.Equal([(4, 3), (5, 1)], level.GetClosedJewelryBoxData()!.Concat(level.GetOpenedJewelryBoxData()!).Select(box => (box.x, box.y)));
+        Assert.Equal([(4, 3), (5, 1)],
+            level.GetClosedJewelryBoxData()!.Concat(level.GetOpenedJewelryBoxData()!).Select(box => (box.x, box.y)));
         Assert.Equal([new(5, 5), new(4, 5)], level.orderData!.bomb5List);
     }
 
@@ -90,7 +93,8 @@ public sealed class LevelRecordTests
     public void TheAreaPickerDrawsEachWeightedCellOnce(int count, int draws, int firstWeight, int secondWeight, int expected)
     {
         using var run = new Run(1);
-        var extra = LevelSource.Read($"weights starts {firstWeight} {secondWeight}\nboard\nstarts1 starts1 starts1 starts2 starts2").extraMapData!;
+        var source = $"weights starts {firstWeight} {secondWeight}\nboard\nstarts1 starts1 starts1 starts2 starts2";
+        var extra = LevelSource.Read(source).extraMapData!;
 
         var cells = extra.GetBoostCoordList(count, draws)!;
 

@@ -96,7 +96,8 @@ public sealed class LevelServiceTests : IDisposable
     [InlineData("too wide")]
     public void AMalformedLevelIsLoggedAndAnswersNone(string json)
     {
-        Start(1, server => server.Publish(2, 0, json.StartsWith('{') ? json : Source(1).Json.ToJsonString().Replace("\"w\":3", "\"w\":4")));
+        Start(1,
+            server => server.Publish(2, 0, json.StartsWith('{') ? json : Source(1).Json.ToJsonString().Replace("\"w\":3", "\"w\":4")));
         Assert.Null(Fetch(2));
         Assert.Contains(host.Entries, entry => entry.Message.StartsWith("Level 2 "));
     }

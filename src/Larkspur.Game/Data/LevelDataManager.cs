@@ -55,7 +55,10 @@ public sealed partial class LevelDataManager : Module
             onGet?.Invoke(null);
     }
 
-    /// <summary>A level's JSON from the blocks at hand, falling back to group 0. A stored block that lists the level hides the shipped one.</summary>
+    /// <summary>
+    /// A level's JSON from the blocks at hand, falling back to group 0. A stored block that lists the level hides the
+    /// shipped one.
+    /// </summary>
     public string? GetLevelDataSync(int group, int level, out int usedGroup, out string dataId)
     {
         (usedGroup, dataId) = (-1, "");

@@ -26,9 +26,11 @@ sealed class BoardRules(LevelSource source, MatchPuzzleData level)
 
     SourceCell CellOf(CellData record) => source.CellAt(record.x, record.y)!;
 
-    bool IsPlainPiece(SourceCell cell) => (ElementType)level.normalLayerData[cell.X, cell.Y] is >= ElementType.RANDOM and <= ElementType.NORMAL6;
+    bool IsPlainPiece(SourceCell cell) =>
+        (ElementType)level.normalLayerData[cell.X, cell.Y] is >= ElementType.RANDOM and <= ElementType.NORMAL6;
 
-    bool Holds(string name, int area) => source.Cells.Exists(cell => cell.Parts.Exists(part => part.Name == name && (part.Number ?? 1) == area));
+    bool Holds(string name, int area) =>
+        source.Cells.Exists(cell => cell.Parts.Exists(part => part.Name == name && (part.Number ?? 1) == area));
 
     string? FlawOf(SourceCell cell, CellPart part) => part switch
     {
@@ -63,7 +65,8 @@ sealed class BoardRules(LevelSource source, MatchPuzzleData level)
         {
             if (generator.elements.Exists(entry => entry.middleType == ElementType.RANDOM && entry.attachmentType != ElementType.None))
                 yield return new(source.LineOf("feed"), "a random piece loses its cover as it drops; name its colour");
-            if (!generator.elements.Exists(entry => entry.weight > 0 && entry.middleType is < ElementType.COLLECTION1 or > ElementType.COLLECTION3))
+            if (!generator.elements.Exists(entry => entry.weight > 0
+                && entry.middleType is < ElementType.COLLECTION1 or > ElementType.COLLECTION3))
                 yield return new(source.LineOf("feed"), "a feed needs something other than dolls, with a weight above 0");
         }
     }

@@ -42,7 +42,9 @@ sealed partial record CellPart(string Name, int? Number, string Argument)
 
     /// <summary>The parts of a token, joined by "+". A dot adds nothing.</summary>
     public static List<CellPart> Parse(string token, IReadOnlyDictionary<string, string> own) =>
-        [.. token.Split('+').SelectMany(word => own.GetValueOrDefault(word, word).Split('+')).Where(word => word != ".").Select(ParseWord)];
+    [
+        .. token.Split('+').SelectMany(word => own.GetValueOrDefault(word, word).Split('+')).Where(word => word != ".").Select(ParseWord),
+    ];
 
     public static CellPart ParseWord(string word)
     {

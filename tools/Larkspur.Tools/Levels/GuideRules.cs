@@ -31,10 +31,13 @@ sealed class GuideRules(LevelSource source, MatchPuzzleData level)
             _ when step.Cells.Exists(cell => source.CellAt((int)cell.X, (int)cell.Y) is null) => "the step names a cell that is not there",
             _ when UnlockLevelOf(step) > level.id => $"{step.Target} is locked until level {UnlockLevelOf(step)}",
             { Action: "headstart" } when !isFirstInLevel || level.id < FirstLevelWithReadyDialog => "head-starts come first, from level 3",
-            { Action: "booster" } when !isFirstInLevel || next?.Action != "tap" => "a booster is the first step in the level, and a tap follows",
+            { Action: "booster" } when !isFirstInLevel || next?.Action != "tap" =>
+                "a booster is the first step in the level, and a tap follows",
             { Action: "tap" } when before.LastOrDefault()?.Action != "booster" => "only a booster can finish a tap",
-            { Action: "swap" } when step.Cells is not [var a, var b] || Vector2.Distance(a, b) != 1 => "a swap takes two neighbouring cells",
-            { Action: "swap", Cells: [var a, var b] } when isBoardAsDrawn && !IsMove(a, b) => "the drawn pieces make no match of this swap",
+            { Action: "swap" } when step.Cells is not [var a, var b] || Vector2.Distance(a, b) != 1 =>
+                "a swap takes two neighbouring cells",
+            { Action: "swap", Cells: [var a, var b] } when isBoardAsDrawn && !IsMove(a, b) =>
+                "the drawn pieces make no match of this swap",
             { Action: "double" } when isBoardAsDrawn && !step.Cells.Exists(IsSpecial) => "there is no special to double-tap",
             { Target: ['g', 'o', 'a', 'l', var n] } when n - '0' > level.objectivesData.Count => $"the level has no {step.Target}",
             _ => null,

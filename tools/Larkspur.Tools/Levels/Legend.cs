@@ -30,7 +30,9 @@ static class Legend
         ["M"] = "missile",
     };
 
-    /// <summary>The elements that lie in a layer: the code of the last stage, how many stages there are, and the goal they count for.</summary>
+    /// <summary>
+    /// The elements that lie in a layer: the code of the last stage, how many stages there are, and the goal they count for.
+    /// </summary>
     public static readonly Dictionary<string, (ElementType First, int Stages, ObjectiveType Goal)> Elements = new()
     {
         ["random"] = (RANDOM, 1, 0),

@@ -11,7 +11,8 @@ sealed partial class LevelSource
     const int FirstUnnamedBowGroup = 101;
 
     static readonly string[] UsualGifts = ["row", "column", "bomb", "missile"];
-    static readonly Dictionary<string, (int X, int Y)> Directions = new() { ["up"] = (0, 1), ["down"] = (0, -1), ["left"] = (-1, 0), ["right"] = (1, 0) };
+    static readonly Dictionary<string, (int X, int Y)> Directions =
+        new() { ["up"] = (0, 1), ["down"] = (0, -1), ["left"] = (-1, 0), ["right"] = (1, 0) };
 
     /// <summary>The cells that can be reached from one by steps up, down, left and right within a set.</summary>
     public static List<SourceCell> Connected(SourceCell start, IReadOnlyList<SourceCell> within)
@@ -103,12 +104,12 @@ sealed partial class LevelSource
         boosters = new((part.Argument == "" ? UsualGifts : part.Arguments).CountBy(word => (int)CellPart.ParseWord(word).Code)),
     };
 
-    TeleportData TeleportOf(SourceCell entrance, string name)
+    TeleportData TeleportOf(SourceCell from, string name)
     {
-        if (Cells.FindAll(cell => cell.Part("out")?.Argument == name) is not [var exit])
+        if (Cells.FindAll(cell => cell.Part("out")?.Argument == name) is not [var to])
             throw new FormatException($"in:{name} needs exactly one out:{name}");
         const int down = (int)DirectionType.Bottom;
-        return new(new JsonObject { ["fx"] = entrance.X, ["fy"] = entrance.Y, ["fd"] = down, ["tx"] = exit.X, ["ty"] = exit.Y, ["td"] = down });
+        return new(new JsonObject { ["fx"] = from.X, ["fy"] = from.Y, ["fd"] = down, ["tx"] = to.X, ["ty"] = to.Y, ["td"] = down });
     }
 
     WoodCrusherData CrusherOf(SourceCell head, string direction)
@@ -124,8 +125,8 @@ sealed partial class LevelSource
     /// <summary>Bows that name no group are tied to those they touch.</summary>
     void GroupBows()
     {
-        level.bowGroupsData =
-            [.. Holding("bow").Where(at => at.Part.Argument != "").Select(at => new GroupData(at.Cell.X, at.Cell.Y, int.Parse(at.Part.Argument)))];
+        var named = Holding("bow").Where(at => at.Part.Argument != "");
+        level.bowGroupsData = [.. named.Select(at => new GroupData(at.Cell.X, at.Cell.Y, int.Parse(at.Part.Argument)))];
         var loose = Cells.FindAll(cell => cell.Part("bow")?.Argument == "");
         for (var group = FirstUnnamedBowGroup; loose.Count > 0; group++)
         {

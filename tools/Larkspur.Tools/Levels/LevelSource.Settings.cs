@@ -12,7 +12,8 @@ sealed partial class LevelSource
     /// <summary>How much of a goal the board holds at the start; for carpet, how many cells can still take it.</summary>
     public int CountOf(ObjectiveType goal) => goal switch
     {
-        ObjectiveType.OBJ_CARPET => Cells.Count(cell => !cell.Parts.Exists(p => p.Name is "carpet" or "air" or "bread" or "hat" or "bubbler")),
+        ObjectiveType.OBJ_CARPET =>
+            Cells.Count(cell => !cell.Parts.Exists(p => p.Name is "carpet" or "air" or "bread" or "hat" or "bubbler")),
         ObjectiveType.OBJ_BOW => level.bowGroupsData!.DistinctBy(bow => bow.groupId).Count(),
         ObjectiveType.OBJ_CAKE => level.cakeDishesData!.Sum(dish => dish.cakes.Count(cake => cake != ElementType.None)),
         ObjectiveType.OBJ_TOWEL => level.towelRacksData!.Sum(rack => rack.towels.Count),
@@ -111,7 +112,10 @@ sealed partial class LevelSource
 
         // A generator shows each kind of thing once, however many colours it comes in.
         var shown = new HashSet<ElementType>();
-        var entries = (feed.Entries ?? []).ConvertAll(entry => new GeneratorElementData(entry.middleType, entry.attachmentType, entry.weight,
+        var entries = (feed.Entries ?? []).ConvertAll(entry => new GeneratorElementData(
+            entry.middleType,
+            entry.attachmentType,
+            entry.weight,
             entry.showOnGenerator && shown.Add(entry.attachmentType == ElementType.None ? entry.middleType : entry.attachmentType)));
         level.generatorsData.Add(new() { x = cell.X, y = cell.Y, emitDir = DirectionType.Bottom, type = feed.Kind, elements = entries });
     }

@@ -17,21 +17,25 @@ sealed class ConfigRules : TableRules
         if (Row("game_config", 1) is { } config)
             CheckSettings(config);
 
-        Expect("coin_reward", Rows("coin_reward").FirstOrDefault()?.Int("base_score_change_level") <= 1, "the first row starts at level 1");
+        Expect("coin_reward", Rows("coin_reward").FirstOrDefault()?.Int("base_score_change_level") <= 1,
+            "the first row starts at level 1");
         Rising(Rows("coin_reward"), "base_score_change_level");
         foreach (var item in Rows("item"))
-            Expect(item, item.Id / 100000 == 1 && item.Int("num") > 0 && item["icon"] != "", "an item has an id 1xxxxx, a num and an icon");
+            Expect(item, item.Id / 100000 == 1 && item.Int("num") > 0 && item["icon"] != "",
+                "an item has an id 1xxxxx, a num and an icon");
         foreach (var buff in Rows("buff"))
             Expect(buff, buff.Id / 100000 == 2 && buff.Int("type") is >= 7 and <= 11, "a buff has an id 2xxxxx and a type from 7 to 11");
         foreach (var weight in Rows("element_weight"))
             Expect(weight, IsWeightKey(weight.Key), $"{weight.Key} is not an element's name");
     }
 
-    static bool IsWeightKey(string key) => key is "10000" or "10001" || key.StartsWith("MAGIC_HAT") || Enum.IsDefined(typeof(ElementType), key);
+    static bool IsWeightKey(string key) =>
+        key is "10000" or "10001" || key.StartsWith("MAGIC_HAT") || Enum.IsDefined(typeof(ElementType), key);
 
     void CheckSettings(SheetRow config)
     {
-        foreach (var column in (string[])["plane_full", "lightning_recover_time", "lightning_recoverlimit_count", "level_watch_ads_add_step"])
+        string[] positive = ["plane_full", "lightning_recover_time", "lightning_recoverlimit_count", "level_watch_ads_add_step"];
+        foreach (var column in positive)
             Expect(config, config.Int(column) > 0, $"{column} must be above 0");
         Expect(config, config.Ints("battle_pass_difficulty_get_count").Length == 3, "battle_pass_difficulty_get_count has three values");
         Expect(config, config.Ints("activity_winning_streak1") is [_, ..] days && days.All(day => day is >= 0 and <= 6),

@@ -47,7 +47,8 @@ sealed class EventRules : TableRules
     {
         Rows("activity_personal_ranking").ForEach(row => Rewards(row, "rewards", most: 8));
         CountFrom("activity_ranking_ai", 1);
-        Expect("activity_ranking_ai", Rows("activity_ranking_ai").Sum(row => row.Int("num")) <= MostRivals, $"at most {MostRivals} rivals fit");
+        Expect("activity_ranking_ai", Rows("activity_ranking_ai").Sum(row => row.Int("num")) <= MostRivals,
+            $"at most {MostRivals} rivals fit");
         foreach (var row in Rows("activity_ranking_ai"))
         {
             Expect(row, row.Ints("original_score", '_') is [var low, var high] && low <= high, "original_score is a range, low_high");

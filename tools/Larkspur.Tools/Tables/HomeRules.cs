@@ -29,7 +29,8 @@ sealed class HomeRules : TableRules
         var listed = room["slot_ids"].Split(',').Select(room.Number);
         Refer(room, "house", room.Int("house_id"));
         Expect(room, room["name"] != "", "a room has a name");
-        Expect(room, listed.Order().SequenceEqual(slots.Select(slot => slot.Id).Order()), "slot_ids must list the room's rows of room_slot");
+        Expect(room, listed.Order().SequenceEqual(slots.Select(slot => slot.Id).Order()),
+            "slot_ids must list the room's rows of room_slot");
         Rising(In(room, "room_reward"), "progress");
         foreach (var chest in In(room, "room_reward"))
             Expect(chest, chest.Int("progress") <= slots.Count, "the room has too few slots for this chest");
@@ -46,7 +47,8 @@ sealed class HomeRules : TableRules
         foreach (var (index, variant) in variants.Select(id => Row("furniture", id)).OfType<SheetRow>().Index())
         {
             var method = variant.Int("unlock_method");
-            Expect(variant, index == 0 ? method == 0 : method is >= 0 and <= 3, "unlock methods run from 0 to 3, and the first variant's is 0");
+            Expect(variant, index == 0 ? method == 0 : method is >= 0 and <= 3,
+                "unlock methods run from 0 to 3, and the first variant's is 0");
         }
     }
 

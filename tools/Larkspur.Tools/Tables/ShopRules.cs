@@ -30,7 +30,8 @@ sealed class ShopRules : TableRules
         foreach (var offer in Rows("item_sell"))
         {
             var type = offer.Int("item_type");
-            Expect(offer, type == offer.Id / 100 && Row("item", offer.Int("item_id"))?.Int("type") == type, "id, type and item must agree");
+            Expect(offer, type == offer.Id / 100 && Row("item", offer.Int("item_id"))?.Int("type") == type,
+                "id, type and item must agree");
             if (IsPaid(offer))
                 Expect(offer, offer.Id % 100 == 3 && type <= 6, "only the third offer of an in-level booster may cost real money");
             else

@@ -19,8 +19,10 @@ sealed partial class TablePackStep : IPackStep
     public IEnumerable<PackJob> Jobs()
     {
         var rowTypes = Directory.GetFiles(Path.Combine(Workspace.Root, "src", "Larkspur.Game", "Data", "Tables"), "*Tables.cs").Order();
-        string[] sources = [.. Workspace.Sources("tables", "*.tsv"), .. Workspace.Sources("text", "*.tsv"), .. PackJob.Code("Tables"), .. rowTypes];
-        return [new("tables", sources, output => output.Write($"data/{TableFile.Key}.bytes", Pack(Sheet.LoadAll("tables"), Sheet.LoadAll("text"))))];
+        string[] sources =
+            [.. Workspace.Sources("tables", "*.tsv"), .. Workspace.Sources("text", "*.tsv"), .. PackJob.Code("Tables"), .. rowTypes];
+        return [new("tables", sources,
+            output => output.Write($"data/{TableFile.Key}.bytes", Pack(Sheet.LoadAll("tables"), Sheet.LoadAll("text"))))];
     }
 
     /// <summary>Writes the JSON by hand, because the game reads text cells without decoding their escapes.</summary>

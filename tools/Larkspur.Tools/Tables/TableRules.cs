@@ -95,7 +95,8 @@ abstract class TableRules : ICheck
         return found;
     }
 
-    protected static bool IsItemOfType(SheetRow reward, params int[] types) => reward.Sheet.Name == "item" && types.Contains(reward.Int("type"));
+    protected static bool IsItemOfType(SheetRow reward, params int[] types) =>
+        reward.Sheet.Name == "item" && types.Contains(reward.Int("type"));
 
     protected static IEnumerable<int> Span(int first, int last) => Enumerable.Range(first, last - first + 1);
 }

@@ -2,7 +2,9 @@ using static Larkspur.Data.BinaryUtils;
 
 namespace Larkspur.Data;
 
-/// <summary>JSON texts by level and player group, each stored once under an id: the body of a level block or of the guide catalogue.</summary>
+/// <summary>
+/// JSON texts by level and player group, each stored once under an id: the body of a level block or of the guide catalogue.
+/// </summary>
 public sealed class LevelTexts
 {
     public OrderedDictionary<int, OrderedDictionary<int, string>> Ids { get; } = [];

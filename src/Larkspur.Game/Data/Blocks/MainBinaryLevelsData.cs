@@ -15,7 +15,8 @@ public sealed class MainBinaryLevelsData
         return id is null ? null : JsonNode.Parse(guides.TextOf(group, level) ?? throw new FormatException($"Guide {id} has no text"));
     }
 
-    public void AddGuideData(int level, int group, string id, JsonNode guideData) => guides.Add(level, group, id, guideData.ToJsonString());
+    public void AddGuideData(int level, int group, string id, JsonNode guideData) =>
+        guides.Add(level, group, id, guideData.ToJsonString());
 
     public void ReadGuideDataFromBinary(byte[] byteArray, ref int index) => guides.Read(byteArray, ref index);
 

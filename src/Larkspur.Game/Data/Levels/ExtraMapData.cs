@@ -37,7 +37,9 @@ public sealed class ExtraMapData
         ["giftboxArea2"] = WriteArea(giftboxArea2Coord, giftboxArea2Weight),
     };
 
-    /// <summary>Up to <paramref name="count"/> cells for boosters, in at most <paramref name="step"/> draws; null without both areas.</summary>
+    /// <summary>
+    /// Up to <paramref name="count"/> cells for boosters, in at most <paramref name="step"/> draws; null without both areas.
+    /// </summary>
     public List<Vector2>? GetBoostCoordList(int count, int step) =>
         Pick(initBoosterArea1Coord, initBoosterArea1Weight, initBoosterArea2Coord, initBoosterArea2Weight, count, step);
 

@@ -61,7 +61,8 @@ public abstract class Table<TKey, TEntry> : TableInterface where TKey : notnull 
         return entry;
     }
 
-    static string ColumnName(JsonElement column) => TableCell.Text(TableFile.Member(column, "col_name")) ?? throw Broken("a column has no name");
+    static string ColumnName(JsonElement column) =>
+        TableCell.Text(TableFile.Member(column, "col_name")) ?? throw Broken("a column has no name");
 
     static JsonElement.ArrayEnumerator ArrayOf(JsonElement json, string key) =>
         TableFile.Member(json, key) is { ValueKind: JsonValueKind.Array } array ? array.EnumerateArray() : throw Broken($"no \"{key}\"");
