@@ -40,14 +40,15 @@ public sealed class ExtraMapData
     /// <summary>
     /// Up to <paramref name="count"/> cells for boosters, in at most <paramref name="step"/> draws; null without both areas.
     /// </summary>
-    public List<Vector2>? GetBoostCoordList(int count, int step) =>
-        Pick(initBoosterArea1Coord, initBoosterArea1Weight, initBoosterArea2Coord, initBoosterArea2Weight, count, step);
+    public List<Vector2>? GetBoostCoordList(int count, int step, Chance? chance = null) =>
+        Pick(initBoosterArea1Coord, initBoosterArea1Weight, initBoosterArea2Coord, initBoosterArea2Weight, count, step, chance);
 
     /// <summary>As <see cref="GetBoostCoordList"/>, over the gift-box areas.</summary>
-    public List<Vector2>? GetGiftBoxCoordList(int count, int step) =>
-        Pick(giftboxArea1Coord, giftboxArea1Weight, giftboxArea2Coord, giftboxArea2Weight, count, step);
+    public List<Vector2>? GetGiftBoxCoordList(int count, int step, Chance? chance = null) =>
+        Pick(giftboxArea1Coord, giftboxArea1Weight, giftboxArea2Coord, giftboxArea2Weight, count, step, chance);
 
-    static List<Vector2>? Pick(List<Vector2> first, int firstWeight, List<Vector2> second, int secondWeight, int count, int draws)
+    static List<Vector2>? Pick(
+        List<Vector2> first, int firstWeight, List<Vector2> second, int secondWeight, int count, int draws, Chance? chance)
     {
         if (first.Count == 0 || second.Count == 0)
             return null;
@@ -55,7 +56,7 @@ public sealed class ExtraMapData
         List<Vector2> pool = [.. first, .. second];
         List<int> weights = [.. first.Select(_ => firstWeight), .. second.Select(_ => secondWeight)];
         List<Vector2> chosen = [];
-        while (chosen.Count < draws && GameUtils.RandomWithWeight(weights) is var index and >= 0)
+        while (chosen.Count < draws && GameUtils.NextByWeight(chance ?? GameUtils.Random(), weights) is var index and >= 0)
         {
             chosen.Add(pool[index]);
             weights[index] = 0;
