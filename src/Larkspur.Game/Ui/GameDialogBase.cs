@@ -1,4 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Ui;
-
-public class GameDialogBase : ComponentBase;

@@ -1,0 +1,33 @@
+namespace Larkspur.Ui;
+
+/// <summary>Centres labels and pictures side by side, each label as wide as its text, and shrinks the line to fit its parent.</summary>
+public sealed class FittedLine : Layout
+{
+    public float spacing;
+
+    /// <summary>The room kept free at each end of the parent.</summary>
+    public float margin;
+
+    public override void Arrange()
+    {
+        var total = -spacing;
+        for (var i = 0; i < Node.ChildCount; i++)
+        {
+            var child = Node.ChildAt(i);
+            if (child.Find<Label>() is { } label)
+                child.Size = child.Size with { X = label.PreferredWidth };
+            total += RoomFor(child);
+        }
+        var left = -total / 2;
+        for (var i = 0; i < Node.ChildCount; i++)
+        {
+            var child = Node.ChildAt(i);
+            child.SetAnchoredPositionX(left + child.Size.X * child.Pivot.X);
+            left += RoomFor(child);
+        }
+        var room = Node.Parent!.Size.X - 2 * margin;
+        Node.Scale = new(room > 0 && total > room ? room / total : 1);
+    }
+
+    float RoomFor(SceneObject child) => child is { Active: true, Size.X: > 0 } ? child.Size.X + spacing : 0;
+}
