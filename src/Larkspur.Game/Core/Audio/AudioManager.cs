@@ -23,7 +23,7 @@ public sealed class AudioManager : Module
         base.OnAwake();
         (music, effects) = (new(), new());
         view.Listen<PropertyEvents.MusicEnabled>(e => OnMusicSwitched(e.enabled));
-        view.Listen<PropertyEvents.SoundEnabled>(e => (e.enabled ? null : effects)?.Stop());
+        view.Listen<PropertyEvents.SoundEnabled>(e => OnSoundSwitched(e.enabled));
         view.Listen<GameEvents.UpdateAudioByAd>(e => music.Volume = e.on ? 1 : 0);
         view.StartRoutine(FollowPlaylist());
         OnAwakeComplete();
@@ -47,14 +47,14 @@ public sealed class AudioManager : Module
             effects.PlayOneShot(clip, volume);
     }
 
-    /// <summary>Plays an effect after a delay, and calls back its length from now. With sound off it gives null and never calls back.</summary>
+    /// <summary>Plays an effect after a delay, and calls back its length from now. With sound off it never calls back.</summary>
     public SoundSource? GetMediaAndPlay(string sound, float volume = 1, float delay = 0, Action? onComplete = null)
     {
         if (effects is null || !App.Switches.SoundEnabled)
             return null;
         if (Load(sound) is { } clip)
         {
-            view.Delay(delay, () => (App.Switches.SoundEnabled ? effects : null)?.PlayOneShot(clip, volume));
+            view.Delay(delay, () => PlayUnlessMuted(clip, volume));
             onMediaComplete = onComplete;
             view.Delay(clip.Length, () => onMediaComplete?.Invoke());
         }
@@ -123,6 +123,18 @@ public sealed class AudioManager : Module
         if (clip is null)
             Log.Fault("Audio 没有找到音乐：" + sound);
         return clip;
+    }
+
+    void PlayUnlessMuted(SoundClip clip, float volume)
+    {
+        if (App.Switches.SoundEnabled)
+            effects?.PlayOneShot(clip, volume);
+    }
+
+    void OnSoundSwitched(bool on)
+    {
+        if (!on)
+            effects?.Stop();
     }
 
     void OnMusicSwitched(bool on)

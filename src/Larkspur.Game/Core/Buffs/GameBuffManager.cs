@@ -23,7 +23,7 @@ public sealed class GameBuffManager : Module
     public void Init()
     {
         // All are in place before any is announced: a listener that read the energy in between would cut it to the normal capacity.
-        var restored = App.UserData.BuffData.Select(saved => Buff.Restore((BuffType)saved.Key, saved.Value, App.Now)).ToList();
+        var restored = App.UserData.BuffData.Keys.Select(type => Saved((BuffType)type)!).ToList();
         Replace(restored);
         restored.ForEach(buff => buff.Start(RemoveBuff));
         saveTimer?.Cancel();
@@ -36,7 +36,8 @@ public sealed class GameBuffManager : Module
 
     public bool IsEnergyUnlimitedMode() => GetBuff(BuffType.UnlimitedEnergy) is { IsDone: false };
 
-    public bool HasEnergyLimitBuff() => GetBuff(BuffType.EnergyLimit) is { IsDone: false };
+    /// <summary>Until the buffs are restored the record answers, so that an earlier module's look at the energy cannot cut it.</summary>
+    public bool HasEnergyLimitBuff() => (isDone ? GetBuff(BuffType.EnergyLimit) : Saved(BuffType.EnergyLimit)) is { IsDone: false };
 
     /// <summary>Grants that many units of a row of the buff table.</summary>
     public void AddBuff(int buffId, int count)
@@ -100,7 +101,11 @@ public sealed class GameBuffManager : Module
         _ => null,
     };
 
-    static void FillEnergy() => App.Energy.IncreaseEnergy(resetTimer: false, App.Energy.GetEnergyCapacity(), GameResManager.RegenerationReason);
+    static Buff? Saved(BuffType type) =>
+        App.UserData.BuffData.TryGetValue((int)type, out var saved) ? Buff.Restore(type, saved, App.Now) : null;
+
+    static void FillEnergy() =>
+        App.Energy.IncreaseEnergy(resetTimer: false, App.Energy.GetEnergyCapacity(), GameResManager.RegenerationReason);
 
     void Replace(List<Buff> next)
     {

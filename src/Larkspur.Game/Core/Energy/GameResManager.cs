@@ -61,7 +61,8 @@ public sealed class GameResManager : Module
         return true;
     }
 
-    public bool IsEnergyFull(bool exceptUnlimitedMode = false) => (!exceptUnlimitedMode && IsUnlimited) || GetEnergy() >= GetEnergyCapacity();
+    public bool IsEnergyFull(bool exceptUnlimitedMode = false) =>
+        (!exceptUnlimitedMode && IsUnlimited) || GetEnergy() >= GetEnergyCapacity();
 
     public bool IsLackOfEnergy(bool exceptUnlimitedMode = false) => (exceptUnlimitedMode || !IsUnlimited) && GetEnergy() < 1;
 

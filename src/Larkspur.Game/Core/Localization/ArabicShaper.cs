@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Larkspur.Core;
 
-/// <summary>Prepares Arabic for drawing from left to right: joined letter forms, reversed, without vowel marks, in Western digits.</summary>
+/// <summary>Prepares Arabic for drawing: joined letter forms, reversed, without vowel marks, in Western digits.</summary>
 public static partial class ArabicShaper
 {
     const char Lam = '\u0644';
@@ -65,7 +65,8 @@ public static partial class ArabicShaper
             }
             var next = text.Skip(i + 1).FirstOrDefault(other => other != ColorEdge);
             var isJoinedAfter = (letter == Tatweel || FormCount(letter) == 4) && (next == Tatweel || FormCount(next) > 1);
-            joined.Append(FormCount(letter) == 0 ? letter : (char)(IsolatedForm(letter) + (isJoinedBefore ? 1 : 0) + (isJoinedAfter ? 2 : 0)));
+            var form = (isJoinedBefore ? 1 : 0) + (isJoinedAfter ? 2 : 0);
+            joined.Append(FormCount(letter) == 0 ? letter : (char)(IsolatedForm(letter) + form));
             isJoinedBefore = isJoinedAfter;
         }
         return joined.ToString();

@@ -61,7 +61,7 @@ public sealed class LocalizationManager : Module
 
     public bool IsLanguageSupported(string code) => columns.ContainsKey(code);
 
-    /// <summary>The text of an id, ready to draw. Anything that is not an id comes back as it is, and so does an id without a text.</summary>
+    /// <summary>The text of an id, ready to draw. A plain text, or an id without a text, comes back as it is.</summary>
     public string Translate(string textCode)
     {
         if (!textCode.StartsWith(IdPrefix, StringComparison.Ordinal))

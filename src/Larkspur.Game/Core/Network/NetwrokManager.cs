@@ -11,11 +11,13 @@ public sealed class NetwrokManager : Singleton<NetwrokManager>
         Send(new(url, param, encrypt, onResult, method, timeout));
 
     public HttpRequest SendHttpRequestWithAuth(
-        string url, string? param, bool encrypt, string token, Callback? onResult, Method method = Method.POST, int timeout = DefaultTimeout) =>
+        string url, string? param, bool encrypt, string token, Callback? onResult,
+        Method method = Method.POST, int timeout = DefaultTimeout) =>
         Send(new(url, param, encrypt, onResult, method, timeout), ("Authorization", "Bearer " + token));
 
     public HttpRequest SendHttpRequestWithToken(
-        string url, string? param, bool encrypt, string token, Callback? onResult, Method method = Method.POST, int timeout = DefaultTimeout) =>
+        string url, string? param, bool encrypt, string token, Callback? onResult,
+        Method method = Method.POST, int timeout = DefaultTimeout) =>
         Send(new(url, param, encrypt, onResult, method, timeout), ("token", token));
 
     HttpRequest Send(HttpRequest request, (string Name, string Value)? header = null)

@@ -77,12 +77,11 @@ public sealed partial class UserData
     // A login can finish while the modules are still starting. Those not yet awake read the merged record when they wake.
     static void RefreshLiveFeatures()
     {
+        // Otherwise the next buff save would write the old buffs over the merged ones.
+        Client.GetStarted<GameBuffManager>()?.Init();
         Client.GetStarted<GameTaskActityManager>()?.RefreshAcitiy();
         Client.GetStarted<TaskManager>()?.RefreshTask();
         Client.GetStarted<GameGiftManager>()?.RefreshGameGift();
-
-        // Otherwise the next buff save would write the old buffs over the merged ones.
-        Client.GetStarted<GameBuffManager>()?.Init();
     }
 
     int ReadBalance(JsonObject json, string key, int current, IReadOnlyList<int> startValues) =>

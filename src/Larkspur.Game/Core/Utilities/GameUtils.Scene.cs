@@ -63,5 +63,6 @@ public static partial class GameUtils
     public static bool IsNetValid() => Device.IsReachable;
 
     /// <summary>The device's zone in whole hours, as "UTC+8" or "UTC-5".</summary>
-    public static string GetTimeZone() => "UTC" + Clock.Zone.GetUtcOffset(Clock.UtcNow).Hours.ToString("+#;-#;+0", CultureInfo.InvariantCulture);
+    public static string GetTimeZone() =>
+        "UTC" + Clock.Zone.GetUtcOffset(Clock.UtcNow).Hours.ToString("+#;-#;+0", CultureInfo.InvariantCulture);
 }

@@ -1,0 +1,54 @@
+namespace Larkspur.Tests.Core;
+
+public class PopTaskQueueTests
+{
+    readonly List<(PopType Type, Action Close)> shown = [];
+    readonly PopTaskQueue queue;
+
+    public PopTaskQueueTests()
+    {
+        queue = new((task, close) => shown.Add((task.Type, close)));
+        foreach (var type in (PopType[])[PopType.SeasonPass, PopType.DailyBonus, PopType.SeasonPass, PopType.Evaluation])
+            queue.Insert(new(type));
+    }
+
+    [Fact]
+    public void Pop_ups_come_one_at_a_time_in_the_order_of_their_types()
+    {
+        var completions = 0;
+        queue.Run(() => completions++);
+        queue.Run(() => completions += 10);
+        Assert.Single(shown);
+
+        for (var i = 0; i < shown.Count; i++)
+            shown[i].Close();
+
+        Assert.Equal([PopType.DailyBonus, PopType.Evaluation, PopType.SeasonPass], shown.Select(popUp => popUp.Type));
+        Assert.Equal((1, false), (completions, queue.IsRunning));
+    }
+
+    [Fact]
+    public void After_a_stop_the_rest_wait_for_the_next_run()
+    {
+        queue.Run(() => Assert.Fail("A stopped run does not complete."));
+        queue.Stop();
+        queue.Run(null);
+
+        shown[0].Close();
+
+        Assert.Equal([PopType.DailyBonus, PopType.Evaluation], shown.Select(popUp => popUp.Type));
+    }
+
+    [Fact]
+    public void Nothing_pops_up_before_the_first_story_has_been_played()
+    {
+        using var host = new CoreHost();
+        var completions = 0;
+
+        ExecutePopTask.Create(() => completions += 10).Send();
+        App.UserData.PlotDatas[TableManager.Instance.GetStoryConditionByID(1)!.StoryId] = new();
+        ExecutePopTask.Create(() => completions++).Send();
+
+        Assert.Equal(1, completions);
+    }
+}

@@ -1,0 +1,148 @@
+using System.Text.Json.Nodes;
+using UserDataEvents;
+
+namespace Larkspur.Tests.Core;
+
+public class UserDataTests
+{
+    static string SavePath => ProjectConfig.UserDataFilePath;
+
+    [Fact]
+    public void A_new_record_has_the_start_wallet_and_the_layout_of_the_save_file()
+    {
+        using var host = new CoreHost();
+
+        var json = App.UserData.ToJSON();
+
+        var keys = json.Select(entry => entry.Key).ToList();
+        Assert.Equal(["firstInstallVersion", "firstEnterGame", "createdTimestamp", "userAgree", "nickname"], keys[..5]);
+        Assert.Equal(["lastOpenElementsCollectionTime", "version", "mainPuzzleRecord", "coin", "energy", "gem"], keys[^6..]);
+        Assert.Equal((0, 400, 5, 0), (json["version"].AsInt(), json["coin"].AsInt(), json["energy"].AsInt(), json["gem"].AsInt()));
+        Assert.Equal("""{"1":{"roomName":"","id":0}}""", json["roomDatas"]!.ToJsonString());
+        Assert.Equal("{}", json["guideRecord"]!.ToJsonString());
+        Assert.Equal(
+            "level=1 maxLevel=1 maxClearLevel=0 lastPlayLevel=-1 passSmallCount=0 maxPassSmallCount=0 maxWinningtreak=0",
+            string.Join(' ', json["mainPuzzleRecord"]!.AsObject().Select(entry => $"{entry.Key}={entry.Value}")));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(17)]
+    [InlineData(-1)]
+    public void A_missing_wallet_key_gives_the_start_value_whatever_the_group(int group)
+    {
+        using var host = new CoreHost();
+        App.UserData.Coin = 1;
+
+        App.UserData.FromJSON(JsonNode.Parse($$"""{"groupId":{{group}},"gem":9,"mainPuzzleRecord":{"level":40,"maxClearLevel":39} }"""));
+
+        Assert.Equal((400, 9, 40), (App.UserData.Coin, App.UserData.Gem, App.UserData.MainRecord.Level));
+        Assert.Equal(0, App.UserData.MainRecord.MaxClearLevel);
+    }
+
+    [Fact]
+    public void A_cut_off_save_is_set_aside_whole_and_none_of_it_is_loaded()
+    {
+        using var host = new CoreHost();
+        App.UserData.NickName = "Wren";
+        App.UserData.SaveToFile(SavePath);
+        var cutOff = File.ReadAllBytes(SavePath)[..^40];
+
+        foreach (var attempt in (int[])[1, 2])
+        {
+            File.WriteAllBytes(SavePath, cutOff);
+            App.UserData.Init(SavePath);
+            App.UserData.SaveToFile(SavePath);
+
+            Assert.Equal("Player", App.UserData.NickName);
+            Assert.Equal(cutOff, File.ReadAllBytes($"{SavePath}.damaged-{attempt}"));
+        }
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_moved_is_never_written_over()
+    {
+        using var host = new CoreHost();
+        File.WriteAllText(SavePath, "garbled");
+        Directory.CreateDirectory(SavePath + ".damaged-1");
+
+        App.UserData.Init(SavePath);
+        App.UserData.SaveToFile(SavePath);
+
+        Assert.Equal("garbled", File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void Spending_more_than_is_held_changes_nothing()
+    {
+        using var host = new CoreHost();
+        var player = App.UserData;
+        var changes = CoreHost.Record((OnCoinChangeEvt e) => (e.oldValue, e.newValue));
+        var version = player.Version;
+
+        Assert.False(player.ConsumeCoin(401, "furniture") || player.ConsumeGem(1, "buy_step"));
+        Assert.False(player.ConsumeBooster(BoosterType.Hammer, 1));
+        Assert.Equal(version, player.Version);
+        Assert.True(player.ConsumeCoin(400, "furniture"));
+
+        Assert.Equal([(400, 0)], changes);
+        Assert.Equal(400, player.GetStatistics().coin_cost_detail["coin_cost_furniture"]);
+    }
+
+    [Fact]
+    public void Replaying_a_level_never_lowers_the_furthest_one()
+    {
+        var record = new PuzzleRecord(owner: null);
+
+        Assert.True(record.PassLevel(9) && record.UnlockTill(10, 0));
+        Assert.False(record.PassLevel(9) || record.UnlockTill(10, 0) || record.UnlockTill(3, 0));
+
+        Assert.Equal((3, 10, 9), (record.Level, record.MaxLevel, record.MaxClearLevel));
+    }
+
+    [Fact]
+    public void A_day_ends_at_local_midnight()
+    {
+        using var host = new CoreHost(new() { Zone = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), "", "") });
+        var lateEvening = new DateTime(2027, 3, 10, 23, 59, 0, DateTimeKind.Local);
+
+        App.UserData.RecordLoginTime(lateEvening);
+
+        Assert.False(App.UserData.IsNewDay(lateEvening.AddHours(-20)));
+        Assert.True(App.UserData.IsNewDay(lateEvening.AddMinutes(2)));
+    }
+
+    [Fact]
+    public void A_merge_takes_the_server_copy_with_its_buffs_and_keeps_the_local_login_time()
+    {
+        using var host = new CoreHost();
+        var player = App.UserData;
+        player.RecordLoginTime(App.Now);
+        var loginTime = player.lastLoginTime;
+        App.Buffs.AddBuff(new Buff(BuffType.Bomb, 100, App.Now));
+        var server = new UserData { Coin = 77 };
+        server.BuffData[(int)BuffType.LineBomb] = new() { second = 500, activeTime = App.Now };
+
+        player.Merge(server, UserData.MergeTypeUseLocal);
+        Assert.Equal(400, player.Coin);
+        player.Merge(server, UserData.MergeTypeUseServer);
+        host.Wait(2);
+
+        Assert.Equal((77, loginTime, false), (player.Coin, player.lastLoginTime, player.firstEnterGame));
+        Assert.Equal([(int)BuffType.LineBomb], player.BuffData.Keys);
+    }
+
+    [Fact]
+    public void The_record_goes_to_the_cloud_every_twenty_seconds_but_only_while_logged_in()
+    {
+        using var host = new CoreHost();
+        Client.StartAlone<UserDataLogic>();
+        var sentAt = CoreHost.Record((AccountEvents.SaveCloudUserData _) => (int)Math.Round(Time.Real));
+
+        host.Wait(30);
+        App.Runtime.account.IsLogin = true;
+        host.Wait(35);
+
+        Assert.Equal([40, 60], sentAt);
+    }
+}
