@@ -44,6 +44,29 @@ public class ArtPackingTests
         }
     }
 
+    [Theory]
+    [InlineData("", "#00f")]
+    [InlineData("crop='10 10 5 5' width='20' height='20'", "#f00")]
+    public void An_included_picture_lies_at_its_view_box_or_is_cropped_into_a_box(string placement, string corner)
+    {
+        var pictures = Read($"""
+            <picture name="part" viewBox="10 10 10 10">
+              <rect width="20" height="20" fill="#00f"/><rect width="15" height="15" fill="#f00"/>
+            </picture>
+            <picture name="whole" viewBox="0 0 20 20"><include picture="part" {placement}/></picture>
+            """);
+        Assert.Equal(SKColor.Parse(corner), LastPixel(new Includes(pictures).Resolve(pictures[1])));
+    }
+
+    [Theory]
+    [InlineData("lost", "No picture")]
+    [InlineData("a", "includes itself")]
+    public void An_include_that_leads_nowhere_is_refused(string name, string message)
+    {
+        var pictures = Read($"<picture name='a' viewBox='0 0 9 9'><include picture='{name}'/></picture>");
+        Assert.Contains(message, Assert.Throws<ContentException>(() => new Includes(pictures).Resolve(pictures[0])).Problem.Message);
+    }
+
     static List<Picture> Read(string body)
     {
         using var folder = new TemporaryFolder();
