@@ -6,7 +6,9 @@ namespace Larkspur.Board;
 /// </summary>
 public interface IBoardScreen
 {
-    /// <summary>The counters shared with the views: <c>Client.Get</c>'s module. The screen resets them at the start of each level.</summary>
+    /// <summary>
+    /// The counters shared with the views: <c>Client.Get</c>'s module. The screen resets them at the start of each level.
+    /// </summary>
     CountManager Counts { get; }
 
     /// <summary>
@@ -15,7 +17,9 @@ public interface IBoardScreen
     /// </summary>
     bool IsAllStable { get; }
 
-    /// <summary>Raised by the board when it clears jam, which keeps jam from growing. The screen lowers it whenever all is at rest.</summary>
+    /// <summary>
+    /// Raised by the board when it clears jam, which keeps jam from growing. The screen lowers it whenever all is at rest.
+    /// </summary>
     bool IsErasedJam { get; set; }
 
     /// <summary>Raised by the board just before <see cref="OnUnsolvable"/>; no shuffle happens after that.</summary>

@@ -49,7 +49,9 @@ public sealed class FrameData : Poolable<FrameData>
             energy[elementType - ElementType.NORMAL1]++;
     }
 
-    /// <summary>Gives an energy bomb as much as it needs or as there is, and raises <paramref name="count"/> when that charges it.</summary>
+    /// <summary>
+    /// Gives an energy bomb as much as it needs or as there is, and raises <paramref name="count"/> when that charges it.
+    /// </summary>
     public int TryConsumeEnergy(ElementType elementType, ref int count)
     {
         if (!elementType.IsEnergyBomb())

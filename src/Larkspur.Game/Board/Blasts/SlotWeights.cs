@@ -22,7 +22,8 @@ sealed class SlotWeights(MapModel mapModel)
     /// <summary>The slot's weight when the grid was last rebuilt.</summary>
     public int this[SlotEntity slot] => allSlotWeight?[slot.X, slot.Y] ?? 0;
 
-    public void CountBubbles() => BubbleTotalNumInMap = mapData.allSlotsByGravity.Count(slot => slot.GetAttachmentElement()?.type == BUBBLE);
+    public void CountBubbles() =>
+        BubbleTotalNumInMap = mapData.allSlotsByGravity.Count(slot => slot.GetAttachmentElement()?.type == BUBBLE);
 
     public void GetHaveDollSlotInMap()
     {

@@ -13,9 +13,12 @@ public sealed partial class TriggerSystem
     /// <summary>What an area blast hits and shakes, and when, by a cell's mask value.</summary>
     sealed record Area(MaskCell[] Hits, Func<float, float> HitDelay, MaskCell[] Shocks, Func<float, float> ShockDelay);
 
-    static readonly Area balloon = new(BOMB_AREA_MASK_BALLOON, v => 0.34f + 0.1f * v, BOMB_SHOCK_MASK_BALLOON, v => 0.34f + 0.1f * (v - 1));
-    static readonly Area smallBomb = new(BOMB_AREA_MASK_SMALL, v => 0.05f * (v + 0.5f), BOMB_SHOCK_AREA_MASK_SMALL, v => 0.18f + 0.05f * v);
-    static readonly Area bigBomb = new(BOMB_AREA_MASK_BIG, v => 0.8f + 0.05f * (v + 1), BOMB_SHOCK_AREA_MASK_BIG, v => 0.8f + 0.05f * v);
+    static readonly Area balloon =
+        new(BOMB_AREA_MASK_BALLOON, v => 0.34f + 0.1f * v, BOMB_SHOCK_MASK_BALLOON, v => 0.34f + 0.1f * (v - 1));
+    static readonly Area smallBomb =
+        new(BOMB_AREA_MASK_SMALL, v => 0.05f * (v + 0.5f), BOMB_SHOCK_AREA_MASK_SMALL, v => 0.18f + 0.05f * v);
+    static readonly Area bigBomb =
+        new(BOMB_AREA_MASK_BIG, v => 0.8f + 0.05f * (v + 1), BOMB_SHOCK_AREA_MASK_BIG, v => 0.8f + 0.05f * v);
 
     static readonly (int X, int Y)[] diagonals = [(1, 1), (-1, 1), (1, -1), (-1, -1)];
 

@@ -45,7 +45,9 @@ public sealed partial class TriggerSystem
         blast.Frame.AddAction(new ExplodeAction(blast.Origin, blast.Reason));
     }
 
-    /// <summary>Marks a row or a column outwards from the origin or, when forced, right across from one edge through every blocker.</summary>
+    /// <summary>
+    /// Marks a row or a column outwards from the origin or, when forced, right across from one edge through every blocker.
+    /// </summary>
     MatchInfo Sweep(Blast blast, bool isRow, float delay, int offset = 0, bool markSelf = false, bool forcePass = false)
     {
         var match = NewMatch(blast);

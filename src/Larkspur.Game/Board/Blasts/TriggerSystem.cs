@@ -64,7 +64,8 @@ public sealed partial class TriggerSystem(MapModel mapModel) : SystemBase(mapMod
             case BOMB or BOMB_DOUBLE or BALLOON:
                 TryMarkEraseAreaElements(blast);
                 break;
-            case SQUARE_ERASE or SQUARE_ERASE_DOUBLE or SQUARE_ERASE_AND_LINE_BOMB_H or SQUARE_ERASE_AND_LINE_BOMB_V or SQUARE_ERASE_AND_BOMB:
+            case SQUARE_ERASE or SQUARE_ERASE_DOUBLE:
+            case SQUARE_ERASE_AND_LINE_BOMB_H or SQUARE_ERASE_AND_LINE_BOMB_V or SQUARE_ERASE_AND_BOMB:
                 TryMarkEraseCrossElements(blast, closeCross: type == SQUARE_ERASE && blast.Origin.triggerMarkerComp.closeCross);
                 break;
             case COLOR_ERASE or SQUARE_ERASE_AND_COLOR_ERASE or BOMB_AND_COLOR_ERASE or LINE_BOMB_AND_COLOR_ERASE:
@@ -98,7 +99,8 @@ public sealed partial class TriggerSystem(MapModel mapModel) : SystemBase(mapMod
         _ => null,
     };
 
-    MatchInfo NewMatch(Blast blast) => new(this, MatchType.BOOSTER, blast.Origin) { spreadSlot = blast.Origin.CanSpread() ? blast.Origin : null };
+    MatchInfo NewMatch(Blast blast) =>
+        new(this, MatchType.BOOSTER, blast.Origin) { spreadSlot = blast.Origin.CanSpread() ? blast.Origin : null };
 
     SlotEntity? SlotNear(Blast blast, int dx, int dy) => mapData.GetSlotEntity(blast.Origin.X + dx, blast.Origin.Y + dy);
 

@@ -44,7 +44,8 @@ public sealed partial class ControlSystem
     /// <summary>A full hat turns up to three pieces of other colours pink.</summary>
     void TryMagicHatCerate(FrameData frameData, SlotEntity hat)
     {
-        var candidates = Slots.FindAll(slot => slot.IsNormalElementType() && slot.GetNormalElement().Code() != NORMAL3 && !slot.IsMarkedErase());
+        var candidates = Slots.FindAll(slot =>
+            slot.IsNormalElementType() && slot.GetNormalElement().Code() != NORMAL3 && !slot.IsMarkedErase());
         foreach (var slot in mapData.TakeRandom(candidates, PiecesPerHat))
         {
             slot.isMagicMark = true;

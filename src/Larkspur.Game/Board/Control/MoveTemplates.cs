@@ -2,7 +2,9 @@ using Offset = (int X, int Y);
 
 namespace Larkspur.Board;
 
-/// <summary>The places where a shuffle can lay a move: sets of slots which, holding one kind of piece, are one swap from a match.</summary>
+/// <summary>
+/// The places where a shuffle can lay a move: sets of slots which, holding one kind of piece, are one swap from a match.
+/// </summary>
 static class MoveTemplates
 {
     /// <summary>The piece at <c>From</c> is swapped to <c>To</c>, where it completes a match with the <c>Others</c>.</summary>
@@ -29,8 +31,9 @@ static class MoveTemplates
         {
             foreach (var move in withSquares ? allMoves : lineMoves)
             {
-                if (Usable(move.To) is not null && Usable(move.From) is { } from && Array.TrueForAll(move.Others, o => Usable(o) is not null))
-                    templates.Add([from, .. move.Others.Select(offset => Usable(offset)!)]);
+                var cells = move.Others.Prepend(move.From).Select(Usable).OfType<SlotEntity>().ToList();
+                if (cells.Count == move.Others.Length + 1 && Usable(move.To) is not null)
+                    templates.Add(cells);
             }
 
             SlotEntity? Usable(Offset offset) =>

@@ -1,6 +1,8 @@
 namespace Larkspur.Board;
 
-/// <summary>Puts a new element into its slot whenever that is empty: a random colour, the next of a sequence, or a weighted draw.</summary>
+/// <summary>
+/// Puts a new element into its slot whenever that is empty: a random colour, the next of a sequence, or a weighted draw.
+/// </summary>
 public sealed class GeneratorComp(SlotEntity entity, GeneratorData data, List<RandomElementData> defaultRandomElements)
 {
     public const int DEFAULT = GeneratorData.DEFAULT;
@@ -53,7 +55,8 @@ public sealed class GeneratorComp(SlotEntity entity, GeneratorData data, List<Ra
         _ => new(),
     };
 
-    GeneratorElementData? Resolve(GeneratorElementData? entry) => entry?.middleType == ElementType.RANDOM ? new(MakeRandomElementType()) : entry;
+    GeneratorElementData? Resolve(GeneratorElementData? entry) =>
+        entry?.middleType == ElementType.RANDOM ? new(MakeRandomElementType()) : entry;
 
     /// <summary>A sequence starts over, unless it ends on a random entry: then it stays there.</summary>
     GeneratorElementData? NextInSequence()

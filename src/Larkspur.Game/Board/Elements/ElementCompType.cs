@@ -3,7 +3,9 @@ using static Larkspur.Board.ElementType;
 
 namespace Larkspur.Board;
 
-/// <summary>What each element code can do, as a 64-bit mask of capabilities. The rules ask for capabilities rather than for codes.</summary>
+/// <summary>
+/// What each element code can do, as a 64-bit mask of capabilities. The rules ask for capabilities rather than for codes.
+/// </summary>
 public static class ElementCompType
 {
     public const ulong NoneComp = 0;

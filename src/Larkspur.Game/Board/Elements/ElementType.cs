@@ -1,6 +1,8 @@
 namespace Larkspur.Board;
 
-/// <summary>The code of everything a board can hold, grouped by layer. Level files store the numbers; a hit lowers a stage by one.</summary>
+/// <summary>
+/// The code of everything a board can hold, grouped by layer. Level files store the numbers; a hit lowers a stage by one.
+/// </summary>
 public enum ElementType
 {
     None = 0,

@@ -1,6 +1,8 @@
 namespace Larkspur.Board;
 
-/// <summary>The arithmetic of energy-bomb codes: six families, one per colour, each counting the energy still needed from 10 to 0.</summary>
+/// <summary>
+/// The arithmetic of energy-bomb codes: six families, one per colour, each counting the energy still needed from 10 to 0.
+/// </summary>
 public static class EnergyBombs
 {
     public const int Families = 6;

@@ -73,8 +73,8 @@ public sealed partial class EraseSystem
     void DownGrade(FrameData frameData, SlotEntity slot, PuzzleLayer layer, ElementEntity element)
     {
         var piece = slot.GetNormalElement();
-        var lower = new ElementEntity(element.type - 1) { groupId = piece?.groupId ?? ElementEntity.NoGroup, giftBoxComp = element.giftBoxComp };
-        element.giftBoxComp = null;
+        var lower = new ElementEntity(element.type - 1) { groupId = piece?.groupId ?? ElementEntity.NoGroup };
+        (lower.giftBoxComp, element.giftBoxComp) = (element.giftBoxComp, null);
         var under = layer == AttachmentLayer ? piece : null;
         var over = layer == NormalLayer ? slot.GetAttachmentElement() : null;
         frameData.AddAction(new DownGradeAction(slot, layer, under, over), lower);

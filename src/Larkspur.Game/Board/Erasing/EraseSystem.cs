@@ -132,7 +132,8 @@ public sealed partial class EraseSystem(MapModel mapModel) : SystemBase(mapModel
             carpetRollSlot = piece.type == CARPET_ROLL1 ? slot : null;
     }
 
-    static ElementType SpreadFrom(SlotEntity? source) => source?.GetBackElement() is { } ground && ground.HasComp(SpreadComp) ? ground.type : None;
+    static ElementType SpreadFrom(SlotEntity? source) =>
+        source?.GetBackElement() is { } ground && ground.HasComp(SpreadComp) ? ground.type : None;
 
     void TrySpreadElement(FrameData frameData, SlotEntity slot, ElementType type)
     {

@@ -47,7 +47,8 @@ public sealed partial class MatchGuideModel
         var found = hint switch
         {
             >= GuideHintEnum.Boost1 and <= GuideHintEnum.Boost4 => collar.TryGetBoosterTransByIndex(hint - GuideHintEnum.Boost1, out rect),
-            >= GuideHintEnum.Target1 and <= GuideHintEnum.Target3 => collar.TryGetTargetTransByIndex(hint - GuideHintEnum.Target1, out rect),
+            >= GuideHintEnum.Target1 and <= GuideHintEnum.Target3 =>
+                collar.TryGetTargetTransByIndex(hint - GuideHintEnum.Target1, out rect),
             GuideHintEnum.LeftStep => collar.TryGetLeftTrans(out rect),
             GuideHintEnum.Aicraft => collar.TryGetAirCraftTrans(out rect),
             _ => false,
@@ -60,7 +61,8 @@ public sealed partial class MatchGuideModel
         if (!collar.TryGetGuideMaskTrans(out var overlay))
             return null;
         var (centre, half) = (item.Center - overlay.Center, item.Size * scale / 2);
-        return Mask(new MaskPixels(ItemPixels, ItemPixels, isSmooth: true).Clear(0, 0, ItemPixels, ItemPixels), centre - half, centre + half);
+        var allClear = new MaskPixels(ItemPixels, ItemPixels, isSmooth: true).Clear(0, 0, ItemPixels, ItemPixels);
+        return Mask(allClear, centre - half, centre + half);
     }
 
     static MaskMaterialData? SlotMask(List<Vector2> hinted, IWordPosCalculator board)

@@ -19,7 +19,9 @@ static class MatchPatterns
     /// <summary>Every shape holds a line of three or a square.</summary>
     public static bool AnyHolds(SlotEntity slot, in ConnectivityComp runs) => Holds(THREE, slot, runs) || Holds(FOUR_SQUARE, slot, runs);
 
-    /// <summary>The slots of a shape that holds: <paramref name="first"/>, a square's diagonal, then the arms left, right, down and up.</summary>
+    /// <summary>
+    /// The slots of a shape that holds: <paramref name="first"/>, a square's diagonal, then the arms left, right, down and up.
+    /// </summary>
     public static List<SlotEntity> Cells(MatchType pattern, SlotEntity slot, SlotEntity first, in ConnectivityComp runs)
     {
         List<SlotEntity> cells = [first];

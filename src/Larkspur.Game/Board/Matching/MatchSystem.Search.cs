@@ -93,7 +93,9 @@ public sealed partial class MatchSystem
         square.fromSlot.SwapElement(square.toSlot);
         square.solutionSlots.Remove(square.fromSlot);
         square.solutionSlots.Add(square.toSlot!);
-        var makesLine = square.solutionSlots.Exists(slot => MatchPatterns.CalcContinuousCountAtSlot(slot) is { hCount: > 3 } or { vCount: > 3 });
+        var makesLine = square.solutionSlots
+            .Select(MatchPatterns.CalcContinuousCountAtSlot)
+            .Any(runs => runs.hCount > 3 || runs.vCount > 3);
         square.fromSlot.SwapElement(square.toSlot);
         return makesLine;
     }

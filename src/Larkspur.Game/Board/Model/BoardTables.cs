@@ -26,7 +26,8 @@ static class BoardTables
 
     static int Weight(TableElementWeight.Entry? row, bool isTarget) => (isTarget ? row?.TargetWeight : row?.NonTargetWeight) ?? 0;
 
-    static TableElementWeight.Entry? Row(ElementType type) => type != ElementType.None && rowNames.TryGetValue(type, out var id) ? Row(id) : null;
+    static TableElementWeight.Entry? Row(ElementType type) =>
+        type != ElementType.None && rowNames.TryGetValue(type, out var id) ? Row(id) : null;
 
     static TableElementWeight.Entry? Row(string id) => TableManager.Instance.GetElementWeightByID(id);
 }

@@ -24,8 +24,11 @@ public abstract class ObstacleEraseSystem<T>(MapModel mapModel, List<T> registry
     protected abstract void Apply(FrameData frameData, T obstacle, PendingHit hit, bool carriesSpecial);
 
     protected static void ShowHit(
-        FrameData frameData, ElementEntity element, SlotEntity? slot, EraseReason reason, int hp = 0, SlotEntity? masterSlot = null) =>
-        frameData.AddAction(new EraseAction(slot, null, reason, element.HasComp(ElementCompType.EraseImmediatelyComp), hp, masterSlot), element);
+        FrameData frameData, ElementEntity element, SlotEntity? slot, EraseReason reason, int hp = 0, SlotEntity? masterSlot = null)
+    {
+        var immediately = element.HasComp(ElementCompType.EraseImmediatelyComp);
+        frameData.AddAction(new EraseAction(slot, null, reason, immediately, hp, masterSlot), element);
+    }
 
     /// <summary>Lowers a goal that the level has, even below 0.</summary>
     protected void CountDestroyed(ObjectiveType type)

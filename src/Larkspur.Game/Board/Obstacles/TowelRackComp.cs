@@ -17,7 +17,8 @@ public sealed class TowelRackComp : HolderComp
     /// <summary>False while a hit of that colour is already on its way to a towel.</summary>
     public bool CanEraseByElementType(ElementType type) => PlaceOf(type) < 0 || !pendingHits.Exists(hit => hit.FromElement == type);
 
-    public override void MarkErase(MatchInfo? matchInfo, float delay, ElementType fromElement, SlotEntity eraseSlot, bool forceSpreadCarpet)
+    public override void MarkErase(
+        MatchInfo? matchInfo, float delay, ElementType fromElement, SlotEntity eraseSlot, bool forceSpreadCarpet)
     {
         if (CanEraseByElementType(fromElement))
             base.MarkErase(matchInfo, delay, fromElement, eraseSlot, forceSpreadCarpet);

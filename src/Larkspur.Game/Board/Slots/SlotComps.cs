@@ -32,7 +32,9 @@ public sealed class LayersComp
     }
 }
 
-/// <summary>How many equal pieces lie beyond a slot on each side, and the lengths of the two runs through it (0 when not counted).</summary>
+/// <summary>
+/// How many equal pieces lie beyond a slot on each side, and the lengths of the two runs through it (0 when not counted).
+/// </summary>
 public struct ConnectivityComp
 {
     public int leftCount, rightCount, topCount, bottomCount, hCount, vCount;

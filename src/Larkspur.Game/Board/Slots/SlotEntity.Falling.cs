@@ -34,7 +34,8 @@ public sealed partial class SlotEntity
 
     /// <summary>Whether the content rests on something firm.</summary>
     public bool IsDropStable() =>
-        IsDropBlocked() || Below is not { } below || (below.HasAirComp ? below.IsDropStable() : below.stateComp.stable || below.IsDropBlocked());
+        IsDropBlocked() || Below is not { } below
+        || (below.HasAirComp ? below.IsDropStable() : below.stateComp.stable || below.IsDropBlocked());
 
     public bool HasNormalOrAttachElement() => GetNormalElement() is not null || GetAttachmentElement() is not null;
 
@@ -84,5 +85,6 @@ public sealed partial class SlotEntity
 
     bool CanBeFedStraight() => CanDropFromGenerator() || CanDropFromTeleport() || CanDropFromTop();
 
-    bool CanPassOn() => GetNeighbor(gravityDir) is { stateComp.busy: false } next && !next.IsDropBlocked() && !next.HasNormalOrAttachElement();
+    bool CanPassOn() =>
+        GetNeighbor(gravityDir) is { stateComp.busy: false } next && !next.IsDropBlocked() && !next.HasNormalOrAttachElement();
 }

@@ -6,7 +6,9 @@ namespace Larkspur.Board;
 // What the slot will hold once its waiting hits have landed.
 public sealed partial class SlotEntity
 {
-    /// <summary>How many hits an element is expected to survive. Roadblocks, rocks, statues and bows are counted as falling at once.</summary>
+    /// <summary>
+    /// How many hits an element is expected to survive. Roadblocks, rocks, statues and bows are counted as falling at once.
+    /// </summary>
     public static int GetDownGradeCount(ElementType type) => type switch
     {
         SAND2 or FLOWERBUSH2 or TIRE2 or COLLECTION1_GEN2 or COLLECTION2_GEN2 or COLLECTION3_GEN2 or HANOI2 or BULB2 or DIAMOND2 => 1,

@@ -22,7 +22,9 @@ public sealed partial class SlotEntity
             delayerComp.Wait(delay);
     }
 
-    /// <summary>Books a hit that lands after the delay. <paramref name="fromElementType"/> is a special that goes off where it lands.</summary>
+    /// <summary>
+    /// Books a hit that lands after the delay. <paramref name="fromElementType"/> is a special that goes off where it lands.
+    /// </summary>
     public void MarkLockErase(
         EraseReason reason, MatchInfo? matchInfo, SlotEntity? fromSlot, ElementType fromElementType, bool forceSpreadCarpet, float delay)
     {

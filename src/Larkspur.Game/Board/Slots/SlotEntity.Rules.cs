@@ -36,7 +36,8 @@ public sealed partial class SlotEntity
 
     public bool IsMoveBlocked() =>
         HasAirComp || HasBigObstacle
-        || GetFrontElement().Has(MoveBlockerComp) || GetAttachmentElement().Has(MoveBlockerComp) || GetNormalElement().Has(MoveBlockerComp);
+        || GetFrontElement().Has(MoveBlockerComp) || GetAttachmentElement().Has(MoveBlockerComp)
+        || GetNormalElement().Has(MoveBlockerComp);
 
     /// <summary>Whether nothing keeps the player's finger from the piece here.</summary>
     public bool IsWithinReach() => !IsMoveBlocked() && !IsMatchBlocked();

@@ -27,6 +27,7 @@ public sealed class AutoTriggerSystem(MapModel mapModel) : SystemBase(mapModel)
     }
 
     static bool HoldsIdleSpecial(SlotEntity slot) =>
-        slot.GetNormalElement() is { } piece && piece.HasComp(ElementCompType.TriggerComp) && !piece.HasComp(ElementCompType.MatchTriggerComp)
+        slot.GetNormalElement() is { } piece && piece.HasComp(ElementCompType.TriggerComp)
+        && !piece.HasComp(ElementCompType.MatchTriggerComp)
         && !slot.stateComp.busy && !slot.IsMarkedEraseOrTrigger() && slot.IsAtMostGlazed();
 }

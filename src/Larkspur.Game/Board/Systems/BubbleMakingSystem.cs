@@ -37,5 +37,6 @@ public sealed class BubbleMakingSystem(MapModel mapModel) : SystemBase(mapModel)
     }
 
     static bool CanTakeBubble(SlotEntity slot) =>
-        !slot.IsMarkedEraseOrTrigger() && !slot.stateComp.busy && slot.IsUncovered() && slot.GetNormalElement().Has(ElementCompType.MatchComp);
+        !slot.IsMarkedEraseOrTrigger() && !slot.stateComp.busy && slot.IsUncovered()
+        && slot.GetNormalElement().Has(ElementCompType.MatchComp);
 }

@@ -2,7 +2,9 @@ using static Larkspur.Board.ElementCompType;
 
 namespace Larkspur.Board;
 
-/// <summary>Feeds the colours cleared in a tick to the energy bombs, one bomb of a family after another, and fires the full ones.</summary>
+/// <summary>
+/// Feeds the colours cleared in a tick to the energy bombs, one bomb of a family after another, and fires the full ones.
+/// </summary>
 public sealed class ColorEnergySystem(MapModel mapModel) : SystemBase(mapModel)
 {
     /// <summary>Whose turn it is to charge, in each family.</summary>
@@ -62,5 +64,6 @@ public sealed class ColorEnergySystem(MapModel mapModel) : SystemBase(mapModel)
         return true;
     }
 
-    static bool IsSmothered(SlotEntity slot) => slot.GetFrontElement().Has(MatchBlockerComp) || slot.GetAttachmentElement().Has(MatchBlockerComp);
+    static bool IsSmothered(SlotEntity slot) =>
+        slot.GetFrontElement().Has(MatchBlockerComp) || slot.GetAttachmentElement().Has(MatchBlockerComp);
 }

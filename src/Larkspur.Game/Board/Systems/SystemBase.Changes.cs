@@ -36,7 +36,8 @@ public abstract partial class SystemBase
             frameData.AddAction(new ShockAction(slot!, originSlot, Vector2.Zero, reason, delay), element);
     }
 
-    protected static void TryShockElementByDirection(FrameData frameData, SlotEntity slot, Vector2 direction, EraseReason reason, float delay)
+    protected static void TryShockElementByDirection(
+        FrameData frameData, SlotEntity slot, Vector2 direction, EraseReason reason, float delay)
     {
         if (Shakeable(slot) is { } element)
             frameData.AddAction(new ShockAction(slot, null, direction, reason, delay), element);

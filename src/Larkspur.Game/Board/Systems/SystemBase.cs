@@ -23,7 +23,8 @@ public abstract partial class SystemBase(MapModel mapModel)
         && from.IsNormalElementStable() && to.IsNormalElementStable() && from.IsWithinReach() && to.IsWithinReach();
 
     public static bool CanTrigger(SlotEntity? slot) =>
-        slot is not null && slot.GetNormalElement().Has(TriggerComp | TouchTriggerComp) && slot.IsWithinReach() && slot.IsNormalElementStable();
+        slot is not null && slot.GetNormalElement().Has(TriggerComp | TouchTriggerComp)
+        && slot.IsWithinReach() && slot.IsNormalElementStable();
 
     /// <summary>Whether the slot has a plain piece that may be turned into a special.</summary>
     /// <param name="isNull">Also refuses a null slot, and logs one that holds a special already.</param>
