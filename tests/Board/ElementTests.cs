@@ -68,5 +68,6 @@ public class ElementTests
     [InlineData(DirectionType.Bottom, -180)]
     [InlineData(DirectionType.LeftTop, -315)]
     [InlineData(DirectionType.None, 0)]
-    public void A_view_turns_clockwise_from_the_top(DirectionType dir, float degrees) => Assert.Equal(degrees, DirectionUtils.ToEular(dir));
+    public void A_view_turns_clockwise_from_the_top(DirectionType dir, float degrees) =>
+        Assert.Equal(degrees, DirectionUtils.ToEular(dir));
 }

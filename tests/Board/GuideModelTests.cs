@@ -50,6 +50,13 @@ public class GuideModelTests
     }
 
     [Fact]
+    public void A_feathered_hole_fades_out_over_its_margin()
+    {
+        var pixels = MatchGuideModel.GenIrregularMaskTexture(1, 1, blurDis: 4, cellSize: 10, Vector2.Zero, [Vector2.Zero]);
+        Assert.Equal<byte>([255, 215, 128, 40, 0], Enumerable.Range(0, 5).Select(x => pixels[x, 9]));
+    }
+
+    [Fact]
     public void An_area_hint_may_begin_and_end_inside_a_cell()
     {
         var step = new GuideStepData { hintType = GuideHintEnum.SlotArea, coord_area = [new(1.5f, 2, 3, 2.5f)] };

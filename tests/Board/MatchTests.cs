@@ -94,7 +94,8 @@ public class MatchTests
         var before = board.Grid;
         var found = board.Model.FindBestSolution(out var solutions);
 
-        Assert.Equal(moves, string.Join(',', solutions.Select(s => $"{s.matchType} {board.NameOf(s.fromSlot)} {board.NameOf(s.toSlot)}")));
+        var listed = solutions.Select(move => $"{move.matchType} {board.NameOf(move.fromSlot)} {board.NameOf(move.toSlot)}");
+        Assert.Equal(moves, string.Join(',', listed));
         Assert.Equal((moves != "", found, found), (found, board.Model.HasMove(), board.Model.matchSystem.CanSolve()));
         Assert.Equal(before, board.Grid);
     }

@@ -168,7 +168,8 @@ public class ObstacleTests
     [Theory]
     [InlineData("b", ENERGY_BOMB_A_0, 2)]
     [InlineData("y", ENERGY_BOMB_B_0, 4)]
-    public void Energy_bombs_charge_in_turn_and_only_the_first_family_passes_energy_back(string color, ElementType charged, int secondNeeds)
+    public void Energy_bombs_charge_in_turn_and_only_the_first_family_passes_energy_back(
+        string color, ElementType charged, int secondNeeds)
     {
         using var board = new TestBoard($"o roadblock o roadblock {color} {color} {color}");
         board["a1"].SetNormalElement(new(charged + 4) { order = 2 });

@@ -35,6 +35,22 @@ public sealed partial class MatchGuideModel
         }
     }
 
+    /// <summary>A picture of so many cells, with the listed ones clear up to and including their edges.</summary>
+    public static MaskPixels GenIrregularMaskTexture(int w, int h, int blurDis, int cellSize, Vector2 offset, List<Vector2> model)
+    {
+        var pixels = GenSelfDefMaskTexture(w, h, cellSize, blurDis);
+        foreach (var origin in model.Select(cell => Vector2.Round(cell - offset) * cellSize + new Vector2(blurDis)))
+        {
+            var (left, bottom) = ((int)origin.X, (int)origin.Y);
+            pixels.Clear(left, bottom, left + cellSize + 1, bottom + cellSize + 1).Feather(left, bottom, cellSize, blurDis);
+        }
+        return pixels;
+    }
+
+    /// <summary>A blank picture of so many cells, with a margin for feathering.</summary>
+    public static MaskPixels GenSelfDefMaskTexture(int w, int h, int resolution, int blurDis) =>
+        new(w * resolution + 2 * blurDis, h * resolution + 2 * blurDis, isSmooth: false);
+
     void Store(GuideStepData data, MaskMaterialData? mask)
     {
         if (mask is not null)
@@ -70,12 +86,10 @@ public sealed partial class MatchGuideModel
         if (hinted.Count == 0)
             return null;
         var cells = hinted.ConvertAll(Vector2.Truncate);
-        var (min, end) = (cells.Aggregate(Vector2.Min), cells.Aggregate(Vector2.Max) + Vector2.One);
-        var size = (end - min) * CellPixels;
-        var pixels = new MaskPixels((int)size.X, (int)size.Y, isSmooth: false);
-        foreach (var origin in cells.Select(cell => (cell - min) * CellPixels))
-            pixels.Clear((int)origin.X, (int)origin.Y, (int)origin.X + CellPixels + 1, (int)origin.Y + CellPixels + 1);
-        return Mask(pixels, Corner(board, min), Corner(board, end - Vector2.One) + new Vector2(SlotEntity.Size));
+        var (min, max) = (cells.Aggregate(Vector2.Min), cells.Aggregate(Vector2.Max));
+        var size = max - min + Vector2.One;
+        var pixels = GenIrregularMaskTexture((int)size.X, (int)size.Y, blurDis: 0, CellPixels, min, hinted);
+        return Mask(pixels, Corner(board, min), Corner(board, max) + new Vector2(SlotEntity.Size));
     }
 
     static MaskMaterialData? AreaMask(List<Vector4> areas, IWordPosCalculator board)
