@@ -6,4 +6,8 @@ public static class Platform
     public static string GetSystemLanguage() => Prefs.GetString("LocalLanguage") is { Length: > 0 } chosen
         ? chosen
         : PlatformUtils.LangMap.GetValueOrDefault(Device.Language, PlatformUtils.DefaultLanguage);
+
+    public static string GetPlatform() => "Android";
+
+    public static void RateApp(string appId) => Device.OpenAddress(ProjectConfig.SHARE_URL_ANDROID);
 }

@@ -26,4 +26,8 @@ public sealed class TAManager : Singleton<TAManager>
     public void EnergyGet(int value, string reason) { }
 
     public void EnergyCost(int value, string reason) { }
+
+    public void LoadingStart() { }
+
+    public void LoadingEnd(float duration) { }
 }

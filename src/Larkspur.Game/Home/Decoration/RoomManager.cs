@@ -9,7 +9,11 @@ public sealed class RoomManager : Module
 
     public bool GetSlotsFinish(int roomId) => false;
 
-    public void SwitchRoom() { }
+    public void SwitchRoom()
+    {
+        UIManager.Instance.ClearAllDialogs();
+        UIManager.Instance.PushDialog<MainRoomDialog>("Main_Room_Dialog");
+    }
 
     public override void OnAwake() => OnAwakeComplete();
 }

@@ -75,7 +75,7 @@ public static partial class Kit
     {
         var (button, height) = (Toned(face, family, tone), face.Node.Size.Y);
         button.content = face.Line(spacing: height * 0.09f, margin: height * 0.27f).At(0, height * 0.06f);
-        button.caption = button.content.Text(text, height * 0.47f).Named("Caption");
+        button.caption = button.content.Text(text, height * 0.5f).Named("Caption");
         return button.Wear(tone);
     }
 

@@ -69,7 +69,7 @@ public static partial class Kit
             foreach (var side in (int[])[-1, 1])
                 ribbon.AddImage("kit/sprig").At(side * (wide ? 405 : 285), 39).Scaled(-side, 1);
             ribbon.cloth = ribbon.AddImage(wide ? "kit/ribbon_wide" : "kit/ribbon");
-            ribbon.titleText = ribbon.Title(title, size: 68, width: wide ? 690 : 460).At(0, 28);
+            ribbon.titleText = ribbon.Title(title, size: 68, width: wide ? 690 : 460).At(0, 21);
             ribbon.titleText.Node.Add<CurvedText2>().radius = wide ? 2300 : 1100;
             return ribbon;
         }

@@ -1,0 +1,4 @@
+// TODO: placeholder
+namespace UISystem.Panel;
+
+public sealed class CoinTipDialoge : GameDialogBase;

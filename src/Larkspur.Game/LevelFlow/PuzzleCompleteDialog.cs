@@ -1,0 +1,7 @@
+// TODO: placeholder
+namespace Larkspur.LevelFlow;
+
+public sealed class PuzzleCompleteDialog : GameDialogBase
+{
+    public void Init(float duration) { }
+}

@@ -1,0 +1,4 @@
+// TODO: placeholder
+namespace Larkspur.Online;
+
+public sealed partial class ServerManager : Singleton<ServerManager>;

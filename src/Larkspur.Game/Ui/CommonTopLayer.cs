@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Ui;
-
-public sealed class CommonTopLayer : ComponentBase
-{
-    public static void Load() { }
-}

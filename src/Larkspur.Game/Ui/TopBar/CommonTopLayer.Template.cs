@@ -1,0 +1,24 @@
+namespace Larkspur.Ui;
+
+// The bar's first child holds the energy, coin and gem slots, in that order.
+public sealed partial class CommonTopLayer
+{
+    const float SlotSpacing = 360;
+    const float SlideSeconds = 0.3f;
+    const float RestingY = -62;
+    const float HiddenY = 70;
+
+    [Template(Address)]
+    static SceneObject Build() => Kit.Layer<CommonTopLayer>((bar, root) =>
+    {
+        var slots = root.Group("Slots").AnchoredTo(0.5f, 1).At(14, RestingY);
+        bar.energySlot = Slot(GameEnergyView.AddTo(slots).energyButton, -SlotSpacing);
+        bar.moneySlot = Slot(GameMoneyView.AddTo(slots).coinButton, 0);
+        bar.gemSlot = Slot(GameGemView.AddTo(slots).gemButton, SlotSpacing);
+        root.Animated(
+            new Clip("anim_common_top_show", SlideSeconds).Y("Slots", (0, HiddenY), (SlideSeconds, RestingY, Ease.OutBack)),
+            new Clip("anim_common_top_hide", SlideSeconds).Y("Slots", (0, RestingY), (SlideSeconds, HiddenY, Ease.InBack)));
+    });
+
+    static AssetSlotView Slot(Button button, float x) => button.At(x, 0).Node.Add<AssetSlotView>(slot => slot.button = button);
+}
