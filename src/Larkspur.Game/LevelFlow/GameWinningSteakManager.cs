@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace GameWinningStreakModel;
-
-public sealed class GameWinningSteakManager : Module
-{
-    public override void OnAwake() => OnAwakeComplete();
-}

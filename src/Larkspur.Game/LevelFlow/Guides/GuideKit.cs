@@ -1,0 +1,54 @@
+namespace Larkspur.LevelFlow;
+
+/// <summary>The pieces that the home tutorial and the level guides share.</summary>
+static class GuideKit
+{
+    static readonly Clip Tap = Taps(1.2f, 0.35f);
+    static readonly Clip DoubleTap = Taps(1.5f, 0.3f, 0.62f);
+    static readonly Clip Appear = new Clip("appear", 0.3f).PopIn("");
+
+    extension(SceneItem parent)
+    {
+        /// <summary>The dark over the whole screen, with a hole.</summary>
+        public Image Shade(Shader hole) => parent.AddCover(GuideShaders.Dusk).With(cover => cover.Material = new(hole));
+
+        /// <summary>Wren's face beside a bubble, 840 by 220 together.</summary>
+        public (Image Bubble, Label Text) WrenSpeaking()
+        {
+            var speech = parent.Group("Wren").Playing(Appear);
+            var bubble = speech.Sliced("kit/bubble", 720, 176).At(60, -6);
+            speech.Picture("kit/ring_gold", 226).At(-310, 0);
+            var window = speech.AddPart<ClipMask>("Face", mask => mask.CornerRadius = 90).Sized(180, 180).At(-310, 7);
+            window.Picture("kit/circle", 184).Tinted(Color.Hex(0xA9DDF7));
+            window.Picture("story/wren_happy", 330, 430).At(14, -72);
+            return (bubble, bubble.Body("", 540, 128).At(58, 6));
+        }
+
+        public SceneObject TappingHand(bool twice = false)
+        {
+            var gesture = parent.Group("Tap").Playing(twice ? DoubleTap : Tap);
+            gesture.Picture("kit/circle", 130).Named("Ring");
+            AddHand(gesture);
+            return gesture;
+        }
+
+        /// <summary>A hand that presses where it stands, and slides by an offset.</summary>
+        public SceneObject SlidingHand(Vector2 by) => parent.Group("Slide").With(AddHand).Playing(new Clip("slide", 1.5f, loops: true)
+            .Fade("Hand", (0, 0), (0.15f, 1), (1.2f, 1), (1.4f, 0))
+            .Scale("Hand", (0, 1.15f), (0.3f, 0.92f), (1, 0.92f), (1.3f, 1.1f))
+            .X("Hand", (0.35f, 0), (0.95f, by.X, Ease.InOutSine))
+            .Y("Hand", (0.35f, 0), (0.95f, by.Y, Ease.InOutSine)));
+
+        /// <summary>Another object's rectangle, in this one's space.</summary>
+        public Rect RectOf(SceneObject other) =>
+            Matrix3x2.Invert(parent.Node.WorldMatrix, out var inverse) ? other.WorldRect.Transform(inverse) : default;
+    }
+
+    // The pivot is the fingertip.
+    static void AddHand(SceneObject gesture) => gesture.Picture("kit/hand", 128, 160).Named("Hand").Pivoted(0.33f, 0.96f).Turned(24);
+
+    static Clip Taps(float length, params float[] times) => new Clip("tap", length, loops: true)
+        .Scale("Hand", [.. times.SelectMany(at => (CurveKey[])[(at - 0.15f, 1.1f), (at, 0.86f), (at + 0.15f, 1.1f)])])
+        .Scale("Ring", [.. times.SelectMany(at => (CurveKey[])[(at, 0.2f), (at + 0.3f, 1, Ease.OutQuad)])])
+        .Fade("Ring", [.. times.SelectMany(at => (CurveKey[])[(at, 0), (at + 0.02f, 0.8f), (at + 0.3f, 0)])]);
+}

@@ -1,0 +1,59 @@
+namespace Larkspur.LevelFlow;
+
+/// <summary>Darkens the level screen while a booster is aimed, and lifts chosen objects above the dark.</summary>
+public sealed class AreaMask : Component
+{
+    public SceneObject highLightNode = null!;
+
+    readonly Dictionary<SceneObject, SceneObject> oldParents = [];
+
+    /// <summary>Adds a hidden mask, that far above its screen. Presses on it rise to the screen.</summary>
+    public static AreaMask Build(SceneItem parent, int order = 30)
+    {
+        var mask = parent.AddPart<AreaMask>("AreaMask").Stretched().Raised(order).Hidden();
+        mask.AddCover(GuideShaders.Dusk);
+        mask.highLightNode = mask.AddPart<HighLightNode>("HighLight", node => node.targetCanvas = mask.Get<Canvas>()).Stretched().Node;
+        return mask;
+    }
+
+    public void Show() => SetActive(true);
+
+    public void Hide()
+    {
+        RestoreAllSceneObjectsToBack();
+        SetActive(false);
+    }
+
+    /// <summary>Lifts an object. Lifting it again keeps the parent that it first came from.</summary>
+    public void BringSceneObjectToFront(SceneObject item)
+    {
+        oldParents.TryAdd(item, item.Parent!);
+        item.SetParent(highLightNode, keepWorld: true);
+        this.Delay(0, () => UIOrder.RefreshUIOrder(item));
+    }
+
+    public void RestoreSceneObjectToBack(SceneObject item, bool remove)
+    {
+        if (!oldParents.TryGetValue(item, out var parent))
+            return;
+        item.SetParent(parent, keepWorld: true);
+        UIOrder.RefreshUIOrder(item);
+        if (remove)
+            oldParents.Remove(item);
+    }
+
+    public void RestoreAllSceneObjectsToBack()
+    {
+        foreach (var item in oldParents.Keys)
+            RestoreSceneObjectToBack(item, remove: false);
+        oldParents.Clear();
+    }
+}
+
+/// <summary>Makes the orders below it count from a canvas.</summary>
+public sealed class HighLightNode : Component, IUIOrderAttachable
+{
+    public Canvas targetCanvas = null!;
+
+    public int SortingOrder => targetCanvas.SortingOrder;
+}
