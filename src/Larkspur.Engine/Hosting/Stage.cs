@@ -23,8 +23,8 @@ public sealed class Stage
     /// <summary>The top of the scene: as large as the screen, in canvas units.</summary>
     public SceneObject Root { get; } = SceneObject.NewSceneRoot();
 
-    /// <summary>A material that the finished picture is drawn through.</summary>
-    public Material? ScreenEffect { get; set; }
+    /// <summary>Materials that the finished picture is drawn through, one after another.</summary>
+    public List<Material> ScreenEffects { get; } = [];
 
     public bool IsPaused { get; private set; }
 

@@ -85,6 +85,10 @@ public static class Placing
         public Image AddImage(string address) =>
             parent.Node.AddChild(address[(address.LastIndexOf('/') + 1)..]).Add<Image>(image => image.Show(Assets.Sprite(address)));
 
+        /// <summary>Adds a child that draws a picture centred on itself, with no rectangle of its own.</summary>
+        public SpriteRenderer AddSprite(string address) =>
+            parent.Node.AddChild(address[(address.LastIndexOf('/') + 1)..]).Add<SpriteRenderer>(sprite => sprite.Sprite = Assets.Sprite(address));
+
         /// <summary>Adds a child that fills its parent with one colour and catches the pointer, even when clear.</summary>
         public Image AddCover(Color color) =>
             parent.Node.AddChild("Cover").Stretched().Add<Image>(image => (image.Color, image.CatchesPointer) = (color, true));

@@ -80,9 +80,9 @@ public static class Tweening
         public Tween PunchRotation(float degrees, float duration, int vibrato = 10, float elasticity = 1) =>
             Swing(node, () => new(node.Rotation), value => node.Rotation = value.X, duration, vibrato, Punch(new(degrees), elasticity));
 
-        /// <summary>Jolts in changing directions, ever more weakly.</summary>
-        public Tween ShakePosition(Vector2 strength, float duration, int vibrato = 10) =>
-            Swing(node, () => node.LocalPosition, value => node.LocalPosition = value, duration, vibrato, Shake(strength));
+        /// <summary>Jolts in changing directions, ever more weakly unless told otherwise.</summary>
+        public Tween ShakePosition(Vector2 strength, float duration, int vibrato = 10, bool fadesOut = true) =>
+            Swing(node, () => node.LocalPosition, value => node.LocalPosition = value, duration, vibrato, Shake(strength), fadesOut);
 
         public Tween ShakeScale(Vector2 strength, float duration, int vibrato = 10) =>
             Swing(node, () => node.Scale, value => node.Scale = value, duration, vibrato, Shake(strength));
@@ -113,10 +113,11 @@ public static class Tweening
         return swing => MathX.Direction(swing * goldenAngle) * strength;
     }
 
-    static Tween Swing(SceneObject node, Func<Vector2> get, Action<Vector2> set, float duration, int vibrato, Func<int, Vector2> reach)
+    static Tween Swing(
+        SceneObject node, Func<Vector2> get, Action<Vector2> set, float duration, int vibrato, Func<int, Vector2> reach, bool fadesOut = true)
     {
         var swings = Math.Max(2, (int)(vibrato * duration));
-        Vector2 Peak(int swing) => swing == 0 || swing >= swings ? Vector2.Zero : reach(swing) * (1 - (swing - 1f) / swings);
+        Vector2 Peak(int swing) => swing == 0 || swing >= swings ? Vector2.Zero : reach(swing) * (fadesOut ? 1 - (swing - 1f) / swings : 1);
         Vector2 Blend(Vector2 rest, Vector2 _, float t)
         {
             var swing = (int)(t * swings);

@@ -16,10 +16,7 @@ sealed class SceneDrawer
 
     public void Draw(Stage stage, SKCanvas canvas)
     {
-        if (stage.ScreenEffect is { Shader.Effect: not null } effect)
-            DrawThrough(effect, stage, canvas);
-        else
-            DrawScene(stage, canvas);
+        DrawThrough(stage.ScreenEffects.Count, stage, canvas);
         TextureCache.Current.DropIdle(IdleTextureSeconds);
     }
 
@@ -61,11 +58,17 @@ sealed class SceneDrawer
         }
     }
 
-    void DrawThrough(Material effect, Stage stage, SKCanvas canvas)
+    void DrawThrough(int effectCount, Stage stage, SKCanvas canvas)
     {
+        if (effectCount == 0)
+        {
+            DrawScene(stage, canvas);
+            return;
+        }
+        var effect = stage.ScreenEffects[effectCount - 1];
         var screen = SKRect.Create(Screen.Width, Screen.Height);
         using var recorder = new SKPictureRecorder();
-        DrawScene(stage, recorder.BeginRecording(screen));
+        DrawThrough(effectCount - 1, stage, recorder.BeginRecording(screen));
         using var picture = recorder.EndRecording();
         using var scene = picture.ToShader();
         using var shader = effect.Build(scene, screen, Rect.Around(default, Screen.Size));

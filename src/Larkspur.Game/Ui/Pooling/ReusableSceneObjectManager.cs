@@ -4,13 +4,11 @@ using System.Collections.Frozen;
 namespace Larkspur.Ui;
 
 /// <summary>Lends out scene objects and keeps the idle ones. A kind is whatever has a template at "Pool/" and the kind's name.</summary>
-public sealed class ReusableSceneObjectManager : Component
+public sealed class ReusableSceneObjectManager : Singleton<ReusableSceneObjectManager>
 {
     public const string Folder = "Pool/";
 
     const int PreloadsPerFrame = 8;
-
-    static readonly PerRun<ReusableSceneObjectManager?> instance = new();
 
     static readonly FrozenDictionary<ReusableSceneObjectType, string> Keys =
         Enum.GetValues<ReusableSceneObjectType>().ToFrozenDictionary(type => type, type => $"{type}_0");
@@ -20,8 +18,6 @@ public sealed class ReusableSceneObjectManager : Component
         [.. Enumerable.Range((int)ReusableSceneObjectType.NORMAL1, 6).Select(code => new Reusable((ReusableSceneObjectType)code, 12))];
 
     readonly Dictionary<string, Shelf> shelves = [];
-
-    public static ReusableSceneObjectManager Instance => instance.Value ??= SceneObject.Create("Pool").Add<ReusableSceneObjectManager>();
 
     public SceneObject? Fetch(ReusableSceneObjectType type, int subType = 0) => Fetch(KeyOf(type, subType));
 

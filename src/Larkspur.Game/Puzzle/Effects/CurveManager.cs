@@ -1,4 +1,3 @@
-// TODO: placeholder
 namespace Larkspur.Puzzle;
 
 /// <summary>Serves the curves that the board's animations share.</summary>
