@@ -4,4 +4,10 @@ namespace Larkspur.Live;
 public sealed class ElementsCollectionManager : Module
 {
     public override void OnAwake() => OnAwakeComplete();
+
+    public ElementType GetTargetType() => ElementType.None;
+
+    public bool IsTargetElement(ElementType type) => false;
+
+    public void AddCollectNum(int num) { }
 }

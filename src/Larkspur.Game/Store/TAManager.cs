@@ -30,4 +30,12 @@ public sealed class TAManager : Singleton<TAManager>
     public void LoadingStart() { }
 
     public void LoadingEnd(float duration) { }
+
+    public void EnterLevel(int lv, IReadOnlyList<BoosterType> item_types, int tableVersion) { }
+
+    public void PassLevel(string lv, int left_step, float cost_time, int tableVersion) { }
+
+    public void use_steps(int level, int steps, bool pass, int tableVersion) { }
+
+    public void settlement_page(string coin_num, string diamond_num, string lv) { }
 }

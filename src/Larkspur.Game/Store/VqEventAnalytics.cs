@@ -1,7 +1,9 @@
 // TODO: placeholder
 namespace Larkspur.Store;
 
-public static class VqEventAnalytics
+public sealed class VqEventAnalytics : Singleton<VqEventAnalytics>
 {
     public static void LogLoadingEnd(float duration) { }
+
+    public void VqStreakVictory(string num, string lv) { }
 }

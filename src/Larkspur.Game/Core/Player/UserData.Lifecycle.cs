@@ -108,6 +108,7 @@ public sealed partial class UserData
         isEnergyInCD = false;
         lastEnergyTime = DateTime.UnixEpoch;
         boosters.Clear();
+        UnlockGifts.Clear();
         BuffData.Clear();
         statistics = new();
         statistics.AddProducedCoin(Coin, "init");

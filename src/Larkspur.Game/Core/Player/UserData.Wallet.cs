@@ -109,5 +109,14 @@ public sealed partial class UserData
         return true;
     }
 
+    /// <summary>Gives the boosters that come with unlocking their kind, unless they have been given before.</summary>
+    public void GiveUnlockGift(BoosterType type, int value)
+    {
+        if (UnlockGifts.Contains((int)type))
+            return;
+        UnlockGifts.Add((int)type);
+        AddBooster(type, value);
+    }
+
     public void ClearAllBooster() => boosters.Clear();
 }

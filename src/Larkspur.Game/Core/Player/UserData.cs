@@ -81,6 +81,7 @@ public sealed partial class UserData : UserDataBase
     [field: JSD("allMoneyFromPay")] public float AllMoneyFromPay { get; set; }
     [field: JSD("streakVictoryCount")] public int StreakVictoryCount { get; set; }
     [field: JSD("watchAdsCountTotal")] public int WatchAdsCountTotal { get; set; }
+    [field: JSD("unlockGifts")] List<int> UnlockGifts { get; set => field = value ?? field; } = [];
     [field: JSD("mailIds")] public List<string> MailIds { get; set => field = value ?? field; } = [];
 
     // Energy

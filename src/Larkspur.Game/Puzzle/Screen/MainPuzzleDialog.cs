@@ -1,7 +1,94 @@
-// TODO: placeholder
+using game.GameHouseDecorationSystem;
+using UIEvents;
+
 namespace Larkspur.Puzzle;
 
-public sealed class MainPuzzleDialog : GameDialogBase
+/// <summary>The level screen. This file sets a level up; each of the others holds one concern.</summary>
+public sealed partial class MainPuzzleDialog : GameViewDialogBase<MainPuzzleView>
 {
-    public void Init(PuzzleType puzzleType, int level, MatchPuzzleData puzzleData, MatchGuideModel? guideModel, List<BoosterType>? boosters, bool showObjective) { }
+    public const string Address = "Main_Puzzle_Dialog";
+
+    /// <summary>Extra-move purchases made in this level.</summary>
+    public int buyStepCount;
+
+    /// <summary>Adverts for extra moves still allowed in this level.</summary>
+    public int adsCount;
+
+    PuzzleType puzzleType;
+    List<BoosterType>? headstartBoosters;
+    MatchGuideModel? guideModel;
+    bool showObjective;
+
+    public MainPuzzleDialog() => scheduler = new(this);
+
+    public int level { get; private set; }
+
+    /// <summary>The winning streak that the player came in with.</summary>
+    public int temgWinningSteak { get; private set; }
+
+    public MatchPuzzleData PuzzleData { get; private set; } = null!;
+
+    public MatchPuzzleModel PuzzleModel { get; private set; } = null!;
+
+    public override bool IsFullScreen => true;
+
+    static PuzzleRecord MainRecord => App.UserData.MainRecord;
+
+    static LevelDataManager Levels => Client.Get<LevelDataManager>();
+
+    MapModel Board => PuzzleModel.mapModel;
+
+    MapData Map => Board.mapData;
+
+    /// <param name="puzzleData">The level, or null to load it by its number.</param>
+    public void Init(
+        PuzzleType puzzleType, int level, MatchPuzzleData? puzzleData, MatchGuideModel? guideModel, List<BoosterType>? headstartBoosters,
+        bool showObjective)
+    {
+        if ((puzzleData ?? Levels.GetPuzzleDataSync(PuzzleType.Main, App.UserData.GroupId, level, 0)) is not { } data)
+        {
+            // The loader has logged why.
+            this.Delay(0, () => Client.Get<RoomManager>().SwitchRoom());
+            return;
+        }
+
+        Counts.Reset();
+        CommonTopLayer.SwitchState(DialogName, TopFlags.NONE);
+        (this.puzzleType, this.level, this.guideModel) = (puzzleType, level, guideModel);
+        (this.headstartBoosters, this.showObjective) = (headstartBoosters, showObjective);
+        adsCount = TableUtil.GameConfig.LevelWatchAdsCountEv;
+
+        // Only a win writes the streak back, so that leaving in any other way loses it.
+        temgWinningSteak = MainRecord.MaxWinningtreak;
+        MainRecord.MaxWinningtreak = 0;
+
+        InitPuzzle(data);
+        InitDesk();
+        InitUI();
+        InitGuide();
+        InitButtons();
+        PlayEnterAnim();
+
+        mMagicCreateTotalCount = Map.objectiveLeftNumMap.GetValueOrDefault(ObjectiveType.OBJ_NORMAL3);
+        Listen<AutoOpenOrCloseHitAction>(e => isOpenAutoHint = e.isOpen);
+        TAManager.Instance.EnterLevel(level, headstartBoosters ?? [], Levels.TableVersion);
+        bombOrder.InitOrderData(Map, puzzleData is { isOrder: true } ? puzzleData.orderData : null);
+    }
+
+    void InitPuzzle(MatchPuzzleData puzzleData)
+    {
+        PuzzleData = puzzleData;
+        PuzzleModel = new(this, Chance.Shared.NextSeed());
+        PuzzleModel.Init(PuzzleData);
+        Board.shuffleSystem.DefaultShuffle();
+    }
+
+    void InitUI()
+    {
+        View.tapToContinueButton.SetActive(false);
+        View.levelText.Text = App.Translate("TID_PUZZLE_LEVEL", level);
+        InitAirplane();
+        View.InitPanelBg(Map.difficultyLevel);
+        taTimeRoutine = StartRoutine(TaCountTime());
+    }
 }

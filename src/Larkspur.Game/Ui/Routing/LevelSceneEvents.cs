@@ -5,7 +5,7 @@ public sealed class SwitchToPuzzleDialog : GameEventBase<SwitchToPuzzleDialog>
 {
     public PuzzleType puzzleType;
     public int level;
-    public BasePuzzleData puzzleData = null!;
+    public BasePuzzleData? puzzleData;
     public MatchGuideModel? guideModel;
     public List<BoosterType>? headstartBoosters;
     public bool isRetry;
@@ -13,7 +13,7 @@ public sealed class SwitchToPuzzleDialog : GameEventBase<SwitchToPuzzleDialog>
     public bool costEnergy;
 
     public static SwitchToPuzzleDialog Create(
-        PuzzleType puzzleType, int level, BasePuzzleData puzzleData, MatchGuideModel? guideModel,
+        PuzzleType puzzleType, int level, BasePuzzleData? puzzleData, MatchGuideModel? guideModel,
         List<BoosterType>? headstartBoosters, bool isRetry, bool showObjective, bool costEnergy)
     {
         var e = Create();

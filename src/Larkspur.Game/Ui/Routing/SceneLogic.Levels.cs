@@ -62,7 +62,7 @@ public sealed partial class SceneLogic
 
     static void PushLevel(SwitchToPuzzleDialog e, List<BoosterType>? boosters, bool showObjective) =>
         Stack.PushDialog<MainPuzzleDialog>("Main_Puzzle_Dialog")
-            ?.Init(e.puzzleType, e.level, (MatchPuzzleData)e.puzzleData, e.guideModel, boosters, showObjective);
+            ?.Init(e.puzzleType, e.level, e.puzzleData as MatchPuzzleData, e.guideModel, boosters, showObjective);
 
     static void SettleLevel(PuzzleType puzzleType, int level, bool firstPass)
     {

@@ -1,0 +1,7 @@
+// TODO: placeholder
+namespace Larkspur.Live;
+
+public sealed class PersonalRankManager : Singleton<PersonalRankManager>
+{
+    public void AddPlayerScore(int difficulty) { }
+}

@@ -1,0 +1,86 @@
+using SceneEvents;
+
+namespace Larkspur.Puzzle;
+
+// The settings drop-down, the way out, and the developer's buttons.
+public sealed partial class MainPuzzleDialog
+{
+    const float DropDownTime = 0.4f;
+    const float LevelStepDelay = 0.2f;
+    const int LevelsPerBlock = 50;
+
+    void InitButtons()
+    {
+        InitBoosterButtons();
+        View.m_SettingMaskBtn.Clicked.Add(() => View.m_SettingBtn.IsOn = false);
+        View.m_SettingBtn.Changed.Add(OnSettingClick);
+        View.m_BgmBtn.SetSilently(!App.Switches.MusicEnabled);
+        View.m_BgmBtn.Changed.Add(muted => App.Switches.MusicEnabled = !muted);
+        View.m_EffectSoundBtn.SetSilently(!App.Switches.SoundEnabled);
+        View.m_EffectSoundBtn.Changed.Add(muted => App.Switches.SoundEnabled = !muted);
+        View.leaveButton.Clicked.Add(OnLeaveButtonClick);
+        View.tapToContinueButton.Clicked.Add(OnTapToContinueButtonClick);
+
+        View.retryButton.Clicked.Add(OnRetryButtonClick);
+        View.prevLevelButton.Clicked.Add(() => this.Delay(LevelStepDelay, () => StepLevel(-1)));
+        View.nextLevelButton.Clicked.Add(() => this.Delay(LevelStepDelay, () => StepLevel(1)));
+        foreach (var button in new[] { View.retryButton, View.prevLevelButton, View.nextLevelButton })
+            button.SetActive(ProjectConfig.IsDebug);
+    }
+
+    void OnSettingClick(bool open)
+    {
+        const float row = MainPuzzleView.SettingsRowHeight;
+        var (group, rows) = (View.m_BtnsGroup, View.m_BtnsLayoutGroup);
+        group.KillTweens();
+        rows.KillTweens();
+        group.FadeTo(open ? 1 : 0, open ? 0 : DropDownTime);
+        group.CatchesPointer = open;
+        Tween.Between(rows.Spacing, open ? 0 : -row, DropDownTime, spacing => rows.Spacing = spacing, rows);
+        Tween.Between(rows.Padding.Top, open ? row : 0, DropDownTime, top => rows.Padding = rows.Padding with { Top = top }, rows);
+        View.m_SettingMaskBtn.SetActive(open);
+        App.PlaySound(open ? "open" : "close");
+    }
+
+    void OnLeaveButtonClick()
+    {
+        if (state == State.Guiding)
+            return;
+        View.m_SettingBtn.IsOn = false;
+        App.PlaySound("click");
+        OpenGiveUpDialog.Create(PuzzleData, Map.objectiveLeftNumMap, Map.limitData.num, usedSteps, level, temgWinningSteak).Send();
+    }
+
+    void OnRetryButtonClick()
+    {
+        if (PuzzleData.puzzleType == PuzzleType.Server)
+            ReloadFromLevelServer();
+        else
+            SwitchToPuzzleDialog.Create(puzzleType, level, PuzzleData, null, headstartBoosters, true, false, true).Send();
+    }
+
+    static void ReloadFromLevelServer()
+    {
+        if (ServerManager.Instance.itemData is not { } item)
+            return;
+        ServerManager.Instance.LoadItemData(item.id, (succeeded, json) =>
+        {
+            if (!succeeded)
+                return;
+            var data = new MatchPuzzleData();
+            data.Init(PuzzleType.Server, item.level, 0, item.group, item.id, json);
+            SwitchToPuzzleDialog.Create(PuzzleType.Server, item.level, data, null, null, false, true, true).Send();
+        });
+    }
+
+    void StepLevel(int step)
+    {
+        var next = MainRecord.MaxLevel = MathX.Clamp(MainRecord.MaxLevel + step, 1, Levels.GetMaxLevel(PuzzleType.Main));
+        // Another block of levels has to be loaded, which the ready dialog sees to.
+        var entersBlock = next % LevelsPerBlock == (step > 0 ? 1 : 0);
+        if (!entersBlock)
+            SwitchToPuzzleDialog.Create(PuzzleType.Main, next, null, null, null, false, false, false).Send();
+        else if (UIManager.Instance.GetDialog<MainReadyDialog>() is null)
+            SwitchToMainReadyDialog.Create(puzzleType, next, true).Send();
+    }
+}
