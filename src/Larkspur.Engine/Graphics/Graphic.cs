@@ -24,7 +24,7 @@ public abstract class Graphic : Component
     public bool CatchesPointer { get; set; }
 
     /// <summary>A second colour, for a control's pressed and disabled looks.</summary>
-    internal Color StateTint = Color.White;
+    public Color StateTint { get; set; } = Color.White;
 
     /// <summary>Whether a point in the object's own space lies on the graphic. Override it for a shaped click area.</summary>
     public virtual bool Covers(Vector2 local) => Node.Rect.Contains(local);

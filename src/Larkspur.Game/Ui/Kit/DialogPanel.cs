@@ -7,4 +7,8 @@ public sealed class DialogPanel : Component
 
     /// <summary>The lettering on the ribbon.</summary>
     public Label TitleText => ribbon!.titleText;
+
+    /// <summary>Dims the screen behind the panel and stops the pointer there, for an overlay dialog, which has no mask under it.</summary>
+    public void Shaded(float opacity = UIManager.ORIGIN_MASK_OPACITY) =>
+        Node.Parent!.AddCover(Color.Black with { A = opacity }).Node.SendToBack();
 }

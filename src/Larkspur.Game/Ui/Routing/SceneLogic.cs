@@ -19,6 +19,10 @@ public sealed partial class SceneLogic : Module
 
     void RouteCommonScreens()
     {
+        Route<OpenCommonBoxRewardDialog, CommonBoxRewardDialog>("Common_Box_Reward_Dialog",
+            (dialog, e) => dialog.Init(e.rewardItems, e.showButtons, e.onClose, e.reason, e.isDirectDisplay, e.recordClaim));
+        Route<OpenCommonMessageDialog, CommonMessageDialog>("Common_Message_Dialog",
+            (dialog, e) => dialog.Init(e.title, e.content, e.buttonsState, e.confirm, e.onConfirm, e.cancel, e.onCancel, e.onClose));
         Route<OpenRoomChangeDialog, RoomChangeDialog>("Room_Change_Dialog", (dialog, _) => dialog.Init());
         Route<OpenReleaseDebugDialog, ReleaseDebugDialog>("Release_Debug_Dialog", (dialog, _) => dialog.Init());
         Route<OpenSelectServerLevelDialog, SelectServerLevelDialog>("Select_Server_Level_Dialog", (dialog, _) => dialog.Init());
@@ -39,11 +43,16 @@ public sealed partial class SceneLogic : Module
 
     void RoutePlayerScreens()
     {
+        Route<OpenEnergyFullDialog, EnergyFullDialog>("Energy_Full_Dialog", (dialog, _) => dialog.Init());
+        Route<OpenEnergyUnlimitedDialog, EnergyUnlimitedDialog>("Energy_Unlimited_Dialog", (dialog, _) => dialog.Init());
+        Route<OpenGemToEnergyDialog, GemToEnergyDialog>("Gem_To_Energy_Dialog", (dialog, _) => dialog.Init());
         Route<OpenRewardedAdToEnergyDialog, RewardedAdToEnergyDialog>("Rewarded_Ad_To_Energy_Dialog",
             (dialog, e) => dialog.Init(e.from, e.onWaitEnergy, e.onGetEnergy));
         Route<OpenEvaluationDialog, RateUsDialog>("Rate_Us_Dialog", (dialog, e) => dialog.Init(e.onComplete));
         Route<OpenGiftDialog, GiftDialog>("GiftDialog", (dialog, _) => dialog.Init());
         Route<OpenAccountDialog, AccountDialog>("Account_Dialog", (dialog, e) => dialog.Init(e.onFbLogin));
+        On<OpenSelectUserDataDialog>(e =>
+            Stack.PushOverlayDialog<SelectUserDataDialog>("Select_Userdata_Dialog")?.Init(e.serverUserData, e.onSelect));
         On<OpenConfirmSelectUserDataDialog>(e => Stack.PushOverlayDialog<ConfirmSelectUserDataDialog>("Confirm_Select_UserData_Dialog")
             ?.Init(e.account, e.serverUserData, e.selectUserDataType, e.onSelect));
         On<OpenShopDialog>(_ =>

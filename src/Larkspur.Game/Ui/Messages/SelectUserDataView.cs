@@ -1,0 +1,21 @@
+namespace Larkspur.Ui;
+
+/// <summary>The pieces of the choice between two saves.</summary>
+public sealed class SelectUserDataView : DialogViewBase
+{
+    public ProgressCard local = null!;
+    public ProgressCard server = null!;
+    public Label serverLastSyncTimeText = null!;
+
+    [Template("Dialogs/Select_Userdata_Dialog")]
+    static SceneObject Build() => Kit.Dialog<SelectUserDataDialog, SelectUserDataView>(PanelSize.Wide, "TID_PROGRESS_TITLE", (view, panel) =>
+    {
+        panel.Shaded();
+        panel.Body("TID_PROGRESS_QUESTION", width: 1060, height: 90, size: 34).At(0, 262);
+        view.local = ProgressCard.AddTo(panel, "TID_PROGRESS_LOCAL", "icons/device", Tone.Brand, x: -275);
+        view.server = ProgressCard.AddTo(panel, "TID_PROGRESS_SERVER", "icons/cloud", Tone.Go, x: 275);
+        var saved = view.server.Line(margin: 24).At(0, -146);
+        saved.Text("TID_PROGRESS_LAST_SAVED", size: 26).Tinted(Palette.SoftInk);
+        view.serverLastSyncTimeText = saved.Text(size: 26).Tinted(Palette.SoftInk);
+    });
+}

@@ -1,0 +1,109 @@
+using System.Collections;
+
+namespace Larkspur.Ui;
+
+/// <summary>A chest that opens on a list of rewards. When it is closed each of them flies to where it belongs, and is paid there.</summary>
+public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardView>
+{
+    const float FlightSeconds = 0.8f;
+    const float FlightScale = 1.2f;
+
+    static readonly Vector2 AboveLevelButton = new(0, 2);
+
+    readonly List<(CommonRewardItem Reward, CommonRewardItemView Entry)> payable = [];
+    bool showButtons;
+    Action? onClose;
+    RewardPayout? payout;
+
+    public override float BlackMaskOpacity => 0.85f;
+
+    public void Init(
+        IReadOnlyList<CommonRewardItem> rewardItems, bool showButtons, Action? onClose, string reason, bool isDirectDisplay,
+        Action? recordClaim = null)
+    {
+        CommonTopLayer.PushState(dialogName, TopFlags.ALL_SHOW);
+        (this.showButtons, this.onClose) = (showButtons, onClose);
+        ShowResult(false);
+        foreach (var button in (Button[])[View.confirmButton, View.watchButton, View.tapContinueButton])
+            button.Clicked.Add(OnClose);
+        foreach (var reward in rewardItems.Where(reward => reward is { Id: > 0, Count: > 0 }))
+        {
+            var entry = View.commonRewardItemView.CopyTo(View.RewardRoot);
+            entry.SetActive(true);
+            if (entry.Show(reward))
+                payable.Add((reward, entry));
+        }
+        payout = RewardPayout.Begin(payable.Select(each => each.Reward), reason, recordClaim);
+        View.RewardBox.Active = !isDirectDisplay || rewardItems.Count != 1;
+        View.ArrangeRewards();
+        if (View.RewardBox.Active)
+            StartRoutine(DoEnterAnim());
+        else
+            ShowResult(true);
+    }
+
+    public override void OnClose()
+    {
+        if (IsClosing)
+            return;
+        foreach (var (reward, entry) in payable)
+            Fly(reward, entry);
+        UIManager.Instance.PopDialog(this, () =>
+        {
+            payout?.RecordClaim();
+            onClose?.Invoke();
+        });
+    }
+
+    public override void OnPop()
+    {
+        base.OnPop();
+        var isClearedAway = !IsClosing;
+        if (isClearedAway)
+            payout?.Settle();
+    }
+
+    /// <summary>Where a reward lands; null when that is a counter which is not there.</summary>
+    static Vector2? TargetOf(CommonRewardItem reward) => reward switch
+    {
+        { Id: CommonRewardItem.GemId } => GameGemView.Current?.iconTrans.Position,
+        { Id: CommonRewardItem.CoinId } => GameMoneyView.Current?.iconTrans.Position,
+        { Type: ItemType.Buff } when IsEnergyBuff(reward.Id) => GameEnergyView.Current?.iconTrans.Position,
+        _ => UIManager.Instance.GetDialog<MainRoomDialog>()?.LevelButton.Position + AboveLevelButton ?? Vector2.Zero,
+    };
+
+    static bool IsEnergyBuff(int id) => (BuffType?)TableManager.Instance.GetBuffByID(id)?.Type is BuffType.UnlimitedEnergy or BuffType.EnergyLimit;
+
+    IEnumerator DoEnterAnim()
+    {
+        PlaySound("m_drop_landing_en");
+        yield return Wait.Seconds(CommonBoxRewardView.OpensAt);
+        PlaySound("ui_chest_claim_en");
+        yield return Wait.Seconds(CommonBoxRewardView.EntranceSeconds - CommonBoxRewardView.OpensAt);
+        ShowResult(true);
+    }
+
+    void ShowResult(bool shown)
+    {
+        View.RewardRoot.Active = View.title.Active = shown;
+        View.buttons.Active = shown && showButtons;
+        View.tapContinueButton.SetActive(shown && !showButtons);
+    }
+
+    void Fly(CommonRewardItem reward, CommonRewardItemView entry)
+    {
+        var owed = payout!;
+        if (TargetOf(reward) is not { } target)
+        {
+            owed.Pay(reward);
+            return;
+        }
+        entry.decoration.Active = false;
+        var flyer = reward.Id is CommonRewardItem.GemId or CommonRewardItem.CoinId ? entry.prize : entry.icon.Node;
+        UIEvents.PlayFlyObjectAnim.Create(flyer, flyer.Position, target, 1, FlightScale, 0, 0, FlightSeconds, true, Ease.InQuad, () =>
+        {
+            owed.Pay(reward);
+            flyer.Destroy();
+        }).Send();
+    }
+}
