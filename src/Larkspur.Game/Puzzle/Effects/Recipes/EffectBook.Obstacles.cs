@@ -18,7 +18,7 @@ public static partial class EffectBook
         ["Fx-IceMachine-Making"] = [Smoke(Frost with { A = 0.6f }, 14, 110, 130).During(1.4f), Sparkles(24, 170).Tinted(Frost).During(1.4f)],
         ["Fx-Stone-Destroy"] = Crumble("stone", Grit, 10),
         ["Fx-CatStones-01"] = Crumble("stone", Grit, 8),
-        ["Fx-CatStones-02"] = [.. Crumble("stone", Grit, 10), .. Shine(Gold, 190)],
+        ["Fx-CatStones-02"] = [.. Shine(Gold, 170), .. Crumble("stone", Grit, 10)],
         ["Fx-Sand1-Destroy"] = Sand(0xF3E2B0),
         ["Fx-Sand2-Destroy"] = Sand(0xE0B56E),
         ["Fx-Sand3-Destroy"] = Sand(0xB57F4A),

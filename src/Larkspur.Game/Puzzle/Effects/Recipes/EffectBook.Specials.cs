@@ -51,7 +51,7 @@ public static partial class EffectBook
         ["Fx-ColorEraseTarget"] =
         [
             Sparkles(3, 60),
-            new Prop("fx/square_glow", Pulsing(0.4f, 0.92f, 1.04f)) { Tint = Color.Hex(0xFFF0B0), Additive = true },
+            new Prop("fx/square_glow", Pulsing(0.4f, 0.92f, 1.04f)) { Tint = Gold with { A = 0.75f } },
         ],
 
         // 448 long, to -x.
@@ -82,7 +82,6 @@ public static partial class EffectBook
         [
             new Group(
                 For(AirplaneTime).Scale("", (0, 2.2f), (0.3f, 1, Ease.OutBack)).Fade("", (0, 0), (0.2f, 1)).Turn("", (0, 90), (0.5f, 0)),
-                Halo(Color.White, 1.3f),
                 new Prop("board/target", Pulsing(0.45f, 1, 1.15f))),
         ],
 
@@ -91,10 +90,7 @@ public static partial class EffectBook
         ["Fx-Skill-03-C"] =
         [
             .. Blast(260),
-            new Prop("board/flyer_hammer", For(0.35f).Y("", (0, 45), (0.35f, 130, Ease.OutQuad)).Turn("", (0, 0), (0.35f, -45)).Fade("", (0.15f, 1), (0.35f, 0)))
-            {
-                Rotation = 90,
-            }.At(40, 45),
+            Hammer(For(0.35f).Y("", (0, 45), (0.35f, 130, Ease.OutQuad)).Turn("", (0, 0), (0.35f, -45)).Fade("", (0.15f, 1), (0.35f, 0))),
         ],
         ["Fx-Rubik's cube"] =
         [
@@ -123,7 +119,7 @@ public static partial class EffectBook
                 new Clip("rise", 0.4f).Scale("", (0, 0.9f), (0.4f, 1.3f, Ease.OutBack)),
                 Halo(Frost, 1.3f),
                 new Prop("board/flyer_missile"),
-                new Group(new Clip("flatten", 0).ScaleX("", (0, 0.35f)), new Prop("board/missile_rotor", Spinning(0.2f))).At(44, 0))
+                new Group(null, new Prop("board/missile_rotor", Spinning(0.2f))) { Finish = rotor => rotor.Scaled(0.35f, 1) }.At(44, 0))
             {
                 Finish = missile => missile.Add<FacesItsWay>(),
             },
@@ -137,12 +133,14 @@ public static partial class EffectBook
         ["Fx-Skill-03"] =
         [
             Following(Trail("fx/sparkle", 4, 46).Tinted(Gold, Color.White)),
-            new Prop("board/flyer_hammer", new Clip("swing", 0.5f).Turn("", (0, -70), (0.5f, 0, Ease.InQuad))) { Rotation = 90 }.At(40, 45),
+            Hammer(new Clip("swing", 0.5f).Turn("", (0, -70), (0.5f, 0, Ease.InQuad))),
         ],
         ["FX-NORMAL3"] = [Following(Trail("fx/petal", 3, 30, 0.5f), Trail("fx/sparkle", 3, 34)), new Prop("board/normal3", Spinning(1.4f))],
         ["Fx-Settle accounts-Glow"] = Comet(1, 1.5f),
         ["Fx-Close level-Trial"] = Comet(0.8f, 1),
     };
+
+    static EffectPart Hammer(Clip clip) => new Prop("board/flyer_hammer", clip) { Rotation = 90 }.At(40, 45);
 
     static EffectPart[] Rocket(float scale) =>
     [
@@ -170,7 +168,7 @@ public static partial class EffectBook
     /// <summary>A star that goes out as it lands, leaving its tail to fade.</summary>
     static EffectPart[] Comet(float flightTime, float scale) =>
     [
-        Trail("fx/glow_gold", 9, 70 * scale, 0.3f) with { Additive = true },
+        Trail("fx/glow_gold", 9, 80 * scale, 0.3f),
         Trail("fx/sparkle", 3, 38 * scale, 0.5f).Tinted(Gold, Color.White),
         new Group(For(flightTime), Halo(Gold, scale * 1.1f), new Prop("fx/star_gold", Spinning(0.6f)) { Scale = new(scale) }),
     ];

@@ -41,8 +41,8 @@ public static partial class EffectBook
                 Halo(Gold, 1.1f),
                 new Prop("fx/streak") { Scale = new(0.6f, 1.2f), Tint = Gold, Additive = true }.At(-45, 0)),
         ],
-        ["Fx-Element-Merge"] = [Gather(10, 110, 0.2f), Glow(Gold, 220), Ring(Gold, 230).After(0.3f), Sparkles(8, 95).After(0.32f)],
-        ["Fx-Bomb-Place"] = Shine(Gold, 190),
+        ["Fx-Element-Merge"] = [Gather(10, 110, 0.2f), Warmth(240), Ring(Gold, 230).After(0.3f), Sparkles(8, 95).After(0.32f)],
+        ["Fx-Bomb-Place"] = [Warmth(200), .. Shine(Gold, 170)],
         ["Fx-Teleport-to"] = Portal(Frost),
         ["Fx-Teleport-From"] = Portal(Color.Hex(0xFFB35C)),
 
@@ -56,13 +56,19 @@ public static partial class EffectBook
         ],
 
         ["Fx_Tick"] = [Ring(Color.Hex(0x7CE05A), 150) with { Additive = false }, Flutter("fx/star_gold", 7, 0.7f, 28)],
-        ["Fx-General-Glow-01"] = [Glow(Gold, 200, 0.3f), Flutter("fx/star_gold", 4, 0.9f, 28)],
+        ["Fx-General-Glow-01"] = [Warmth(200, 0.3f), Flutter("fx/star_gold", 4, 0.9f, 28)],
         ["Fx-General-Glow-02"] = [.. Shine(Gold, 300), Flutter("fx/star_gold", 12, 1.5f)],
         ["Fx-GeneralTrail"] = [Trail("fx/sparkle", 4, 40).Tinted(Gold, Color.White)],
     };
 
     static EffectPart[] Match(int colour, string material) =>
-        [Glow(Rainbow[colour - 1], 190), Flash(200, 0.36f), Pop($"board/normal{colour}"), Shards(material, 7, 0.85f, 0.8f).After(0.08f), Sparkles(4)];
+    [
+        Warmth(230),
+        Flash(240, 0.36f),
+        Shards(material, 7, 0.85f, 0.8f).After(0.05f),
+        Pop($"board/normal{colour}"),
+        Sparkles(4, 105, 50).After(0.05f),
+    ];
 
     static EffectPart[] Portal(Color color) =>
         [Glow(color, 120, 0.3f), Sparkles(4, 40, 30).Over(80, 0).Towards(240, 300).Tinted(color, Color.White)];

@@ -13,6 +13,8 @@ static class Recipes
 
     static readonly Curve Swell = new((0, 0.15f), (1, 1, Ease.OutCubic));
     static readonly Curve Billow = new((0, 0.45f), (1, 1, Ease.OutQuad));
+    static readonly Curve Flare = new((0, 0.35f), (0.35f, 1, Ease.OutCubic), (1, 0.1f, Ease.InQuad));
+    static readonly Curve Opaque = new((0.85f, 1), (1, 0));
     static readonly Curve PuffUp = new((0, 1), (0.25f, 1.12f), (1, 0, Ease.InQuad));
     static readonly Curve Twinkle = new((0, 0.2f), (0.25f, 1), (1, 0));
     static readonly Curve Dwindle = new((0, 1), (0.6f, 0.9f), (1, 0.3f));
@@ -28,7 +30,10 @@ static class Recipes
     ];
 
     /// <summary>A starburst at the heart of a hit.</summary>
-    public static Particles Flash(float size, float life = 0.32f) => One("fx/burst", size, life, Swell, (0, 360));
+    public static Particles Flash(float size, float life = 0.32f) => Solid(One("fx/burst", size, life, Flare, (0, 360), spin: 50));
+
+    /// <summary>Warm light. It is painted rather than added, which on the blue ground would turn it white.</summary>
+    public static Particles Warmth(float size, float life = 0.45f) => One("fx/glow_gold", size, life, Billow);
 
     public static Particles Glow(Color color, float size, float life = 0.4f) =>
         One("fx/glow", size, life, Billow).Tinted(color) with { Additive = true };
@@ -44,7 +49,7 @@ static class Recipes
     public static Particles Splash(string liquid, float size = 140) => One($"fx/splash_{liquid}", size, 0.45f, Swell, (0, 360));
 
     /// <summary>The picture of what has just gone, puffing up and shrinking away.</summary>
-    public static Particles Pop(string picture) => new(One(picture, 120, 0.28f, PuffUp).Style with { AlphaOverLife = new((0, 1)) });
+    public static Particles Pop(string picture) => Solid(One(picture, 120, 0.28f, PuffUp));
 
     /// <summary>Pieces of a material that are thrown up and fall.</summary>
     public static Particles Shards(string material, int count, float force = 1, float size = 1) => new(new ParticleStyle
@@ -55,10 +60,10 @@ static class Recipes
         Life = (0.45f, 0.75f),
         Direction = (-20, 200),
         Radius = (10, 36),
-        Speed = (200 * force, 520 * force),
+        Speed = (260 * force, 600 * force),
         Drag = 1.5f,
         Gravity = 1500,
-        Size = (30 * size, 52 * size),
+        Size = (36 * size, 62 * size),
         SizeOverLife = Dwindle,
         Rotation = (0, 360),
         Spin = (-540, 540),
@@ -160,9 +165,9 @@ static class Recipes
     public static EffectPart[] Blast(float size) =>
     [
         Smoke(Color.Hex(0xFFE3B8, 0.85f), (int)(size / 45), size * 0.3f, size * 0.38f).After(0.05f),
-        Glow(Color.Hex(0xFF9A2E), size * 1.3f, 0.5f),
-        Shockwave(size * 1.15f),
-        Flash(size * 0.95f, 0.38f),
+        Shockwave(size * 1.35f, 0.34f),
+        Warmth(size * 1.3f, 0.55f),
+        Flash(size * 0.95f, 0.42f),
         Sparks((int)(size / 35), size * 0.55f),
         Flutter("fx/star_gold", (int)(size / 60), size / 260),
     ];
@@ -173,7 +178,7 @@ static class Recipes
 
     /// <summary>A bright arrival.</summary>
     public static EffectPart[] Shine(Color color, float size) =>
-        [Glow(color, size * 1.2f), Rays(color, size * 1.2f), Ring(color, size), Sparkles((int)(size / 22), size * 0.45f)];
+        [Glow(color with { A = 0.7f }, size * 1.3f), Rays(color with { A = 0.8f }, size * 1.4f), Sparkles((int)(size / 20), size * 0.5f)];
 
     /// <summary>A clip for a prop or a group, which is shown for that long.</summary>
     public static Clip For(float seconds, string name = "once") => new Clip(name, seconds).Show("", 0, seconds);
@@ -191,7 +196,7 @@ static class Recipes
         new Prop(second, For(seconds).X("", (0, 20), (seconds * 0.4f, 48), (seconds, 0, Ease.InCubic))));
 
     /// <summary>A steady light behind a prop.</summary>
-    public static Prop Halo(Color color, float scale, Clip? clip = null) => new("fx/glow", clip) { Tint = color, Scale = new(scale), Additive = true };
+    public static Prop Halo(Color color, float scale) => new("fx/glow") { Tint = color, Scale = new(scale), Additive = true };
 
     /// <summary>Parts that trail a flyer from beside it.</summary>
     public static Group Following(params EffectPart[] parts) => new(null, parts) { Name = "Trail", Finish = trail => trail.Add<TargetFollower>() };
@@ -199,6 +204,9 @@ static class Recipes
     /// <summary>Parts whose clips the effects manager plays by name.</summary>
     public static Group Figure(string name, EffectPart part, params Clip[] clips) =>
         new(null, part) { Name = name, Finish = figure => figure.Add<Skeleton>().Add(clips) };
+
+    // Bright things shrink away, since fading would leave them grey.
+    static Particles Solid(Particles part) => new(part.Style with { AlphaOverLife = Opaque });
 
     static Particles One(string picture, float size, float life, Curve growth, Spread rotation = default, float spin = 0) => new(new ParticleStyle
     {

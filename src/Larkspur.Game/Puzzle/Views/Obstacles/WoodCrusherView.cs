@@ -38,7 +38,7 @@ public sealed class WoodCrusherView : ElementView
             field = value;
             mWood.TiledSize = new(value, mWood.Sprite!.Size.Y);
             mWood.At(-(Cell + value) / 2, 0);
-            beamEnd.At(-Cell / 2 - value + 12, 0);
+            beamEnd.At(-Cell / 2 - value + 2, 0);
         }
     }
 

@@ -39,8 +39,8 @@ public static partial class ElementTemplates
         var view = Empty<WoodCrusherView>();
         var look = view.normalGo!;
         look.AddSprite("board/wood_crusher_base");
-        view.beamEnd = look.AddSprite("board/wood_crusher_end").Node;
         view.mWood = look.AddSprite("board/wood_crusher_beam");
+        view.beamEnd = look.AddSprite("board/wood_crusher_end").Node;
         view.mShankAnimation = [Wheel(1), Wheel(-1)];
         look.AddSprite(PictureOf(WOOD_CRUSHER));
         view.mParticle = [Chips(), Chips()];

@@ -45,6 +45,7 @@ public static partial class ElementTemplates
         BREAD_MACHINE => Plain<BreadMachineView>(type).With(view => view.otherAnim = view.Player(ElementClips.Toast)),
         CARPET or JAM or CEREAM => Empty<ElementView>(),
         FLOWERBUSH2 => Flowerbush(),
+        >= ICE1 and <= ICE3 => Ice(type),
         >= NORMAL1 and <= NORMAL6 => Colour(type),
         >= LINE_BOMB_H and <= SQUARE_LINE_BOMB_V => Special(type),
         >= ENERGY_BOMB_A_0 and <= ENERGY_BOMB_F_10 => EnergyBomb(type),
@@ -99,6 +100,10 @@ public static partial class ElementTemplates
         number.EnergyNum = [.. Enumerable.Range(0, 10).Select(digit => number.AddSprite($"board/digit_{digit}").At(0, -10).Hidden().Node)];
         return view;
     }
+
+    // A group fades the frosting, as a sprite's own colour is reset to white.
+    static ElementView Ice(ElementType type) => Plain<ElementView>(type).With(view =>
+        view.normalGo!.AddSprite("board/ice_back").Node.With(frosting => frosting.SendToBack()).Add<AlphaGroup>().Alpha = 0.22f);
 
     // The level screen swaps the two children while a flowerbed blooms.
     static ElementView Flowerbush()
