@@ -38,4 +38,12 @@ public sealed class TAManager : Singleton<TAManager>
     public void use_steps(int level, int steps, bool pass, int tableVersion) { }
 
     public void settlement_page(string coin_num, string diamond_num, string lv) { }
+
+    public void NewRoom(int lv, string room_name) { }
+    public void EnterMain(string room_name, int unlock_slot) { }
+    public void ChooseStyle(string slot_name, string style_name, string room_name, int coin_cost_num, int unlock_method, int locked_num) { }
+    public void tap_rv_ad(string reason) { }
+    public void rv_ad_play_succ(string reason) { }
+    public void BeginStartStory() { }
+    public void BeginSkipStory() { }
 }

@@ -16,3 +16,29 @@ public sealed class StartPlot : GameEventBase<StartPlot>
         return e;
     }
 }
+
+/// <summary>A story has come up over the screens.</summary>
+public sealed class OnStoryShow : GameEventBase<OnStoryShow>
+{
+    public string dialogName = "";
+
+    public static OnStoryShow Create(string dialogName)
+    {
+        var e = Create();
+        e.dialogName = dialogName;
+        return e;
+    }
+}
+
+/// <summary>A story has ended.</summary>
+public sealed class OnStoryClose : GameEventBase<OnStoryClose>
+{
+    public string dialogName = "";
+
+    public static OnStoryClose Create(string dialogName)
+    {
+        var e = Create();
+        e.dialogName = dialogName;
+        return e;
+    }
+}

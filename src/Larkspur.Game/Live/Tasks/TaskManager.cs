@@ -6,4 +6,8 @@ public sealed class TaskManager : Module
     public void RefreshTask() { }
 
     public override void OnAwake() => OnAwakeComplete();
+
+    public List<int> GetAllTaskHandles() => [];
+
+    public ITaskHandle? GetTaskHandle(int id) => null;
 }

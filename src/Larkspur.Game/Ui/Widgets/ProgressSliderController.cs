@@ -9,7 +9,7 @@ public class ProgressSliderController : ControllerBase
 
     readonly Action<int, SceneObject>? onTarget;
     readonly Action? onComplete;
-    readonly IReadOnlyList<SliderPoint> sliderPoints;
+    protected readonly IReadOnlyList<SliderPoint> sliderPoints;
 
     /// <param name="onTarget">Told of a marker's id and object; at once for those that already lie behind the value.</param>
     /// <param name="onComplete">Runs at the end of each <see cref="Display"/>.</param>

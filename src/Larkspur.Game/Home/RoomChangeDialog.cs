@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Home;
-
-public sealed class RoomChangeDialog : GameDialogBase
-{
-    public void Init() { }
-}

@@ -1,4 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Home;
-
-public sealed class RoomTitleDialoge : GameDialogBase;

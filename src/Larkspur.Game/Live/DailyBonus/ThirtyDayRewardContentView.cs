@@ -1,0 +1,42 @@
+namespace Larkspur.Live;
+
+/// <summary>The bubble that shows what a chest holds. It is as wide as its rewards need.</summary>
+public sealed class ThirtyDayRewardContentView : Component
+{
+    const int Capacity = 5;
+    const float Pitch = 128;
+    const float Margin = 32;
+
+    public SceneObject[] rewardRoots = [];
+    public Image[] rewardIcons = [];
+    public Label[] rewardCounts = [];
+
+    /// <summary>Adds a bubble that hangs under its parent and points up at it.</summary>
+    public static ThirtyDayRewardContentView AddBelow(SceneItem parent)
+    {
+        var bubble = parent.Sliced("kit/bubble", Pitch, 190).Pivoted(0.5f, 1).At(0, -62);
+        bubble.AddImage("home/bubble_tail_up").AnchoredTo(0.5f, 1).At(0, 10);
+        var row = bubble.Row(spacing: Pitch - 100).At(0, 18);
+        var view = bubble.Node.Add<ThirtyDayRewardContentView>();
+        view.rewardIcons = [.. Enumerable.Range(0, Capacity).Select(_ => row.Picture(null, 100))];
+        view.rewardRoots = [.. view.rewardIcons.Select(icon => icon.Node)];
+        view.rewardCounts = [.. view.rewardIcons.Select(icon => icon.Text("", 34, Pitch - 8).At(0, -66))];
+        return view;
+    }
+
+    /// <param name="rewards">A table's "id*count,id*count".</param>
+    public void Show(string rewards)
+    {
+        var items = CommonRewardItem.ParseList(rewards);
+        Node.Size = Node.Size with { X = Math.Min(items.Count, Capacity) * Pitch + 2 * Margin };
+        for (var i = 0; i < rewardRoots.Length; i++)
+        {
+            rewardRoots[i].Active = i < items.Count;
+            if (i < items.Count)
+                (rewardIcons[i].Sprite, rewardCounts[i].Text) = (items[i].Icon, AmountOf(items[i]));
+        }
+    }
+
+    static string AmountOf(CommonRewardItem item) =>
+        item.Type == ItemType.Buff ? $"{item.Count * TableManager.Instance.GetBuffByID(item.Id)!.Duration}min" : $"{item.Count}";
+}

@@ -1,0 +1,7 @@
+// TODO: placeholder
+namespace Larkspur.Live;
+
+public sealed class GiftTimer : Component
+{
+    public Label timeText = null!;
+}

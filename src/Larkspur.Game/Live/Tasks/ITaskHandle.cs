@@ -1,0 +1,7 @@
+// TODO: placeholder
+namespace game.GameTaskSystem;
+
+public interface ITaskHandle
+{
+    TaskState TaskState { get; set; }
+}

@@ -1,0 +1,9 @@
+// TODO: placeholder
+namespace Larkspur.Online;
+
+public sealed class VqAcountManager : Singleton<VqAcountManager>
+{
+    public void VqSyncCommitInfo() { }
+
+    public void VqSetLanguage(string language) { }
+}
