@@ -13,7 +13,8 @@ public sealed class EffectTests : IDisposable
     {
         foreach (var name in EffectBook.Names.Except(["Fx-Hint-Glow-H", "Fx-ColorEraseTarget"]))
             Effects.PlayEffect(name, bench.EffectsLayer, 0, default, 0, 10);
-        var bursts = bench.EffectsLayer.Children.Where(effect => !effect.FindAllBelow<ParticleEmitter>().Exists(part => part.Style.StaysBehind)).ToList();
+        var bursts = bench.EffectsLayer.Children
+            .Where(effect => !effect.FindAllBelow<ParticleEmitter>().Exists(part => part.Style.StaysBehind)).ToList();
         bench.Wait(3.2);
         Assert.DoesNotContain(bursts, ViewBench.IsPlaying);
     }

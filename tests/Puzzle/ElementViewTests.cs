@@ -20,7 +20,8 @@ public sealed class ElementViewTests : IDisposable
             bench.WaitUntil(() => erase.state == ActionState.Completed && bench.Root.FindBelow<ElementView>() == null, 3, type.ToString());
             Assert.Equal(goal == ObjectiveType.None ? [] : [goal], collected);
             Assert.All(view.FindAllBelow<SpriteRenderer>(includeInactive: true), sprite => Assert.Equal(Color.White, sprite.Color));
-            Assert.Equal(view.Node.Children.Select(child => child.Name), bench.Put(type).With(fresh => fresh.Recycle()).Node.Children.Select(child => child.Name));
+            var fresh = Assets.Get<Template>($"Pool/{type}").Build();
+            Assert.Equal(fresh.Children.Select(child => child.Name), view.Node.Children.Select(child => child.Name));
             collected.Clear();
         }
     }

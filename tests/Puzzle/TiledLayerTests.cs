@@ -10,7 +10,7 @@ public sealed class TiledLayerTests
     [InlineData(typeof(CereamLayerRenderer), 1, 0.25, 0.5, 0, 0.25)]
     [InlineData(typeof(JamLayerRenderer), 1100, 0.75, 0.6, 0.5, 0.4)]
     [InlineData(typeof(JamLayerRenderer), 1111, 1, 0.8, 0.75, 1)]
-    public void Corners_take_their_pictures_where_the_atlases_draw_them(Type layer, int key, float left, float bottom, float right, float top)
+    public void Corners_are_found_where_the_atlases_draw_them(Type layer, int key, float left, float bottom, float right, float top)
     {
         var uv = ((BaseTiledRenderer)Activator.CreateInstance(layer)!).IndexUV()[key];
         Assert.Equal(0, Vector4.Distance(new(left, bottom, right, top), new(uv.Min, uv.Max.X, uv.Max.Y)), 0.001);

@@ -87,7 +87,8 @@ public static class Placing
 
         /// <summary>Adds a child that draws a picture centred on itself, with no rectangle of its own.</summary>
         public SpriteRenderer AddSprite(string address) =>
-            parent.Node.AddChild(address[(address.LastIndexOf('/') + 1)..]).Add<SpriteRenderer>(sprite => sprite.Sprite = Assets.Sprite(address));
+            parent.Node.AddChild(address[(address.LastIndexOf('/') + 1)..])
+                .Add<SpriteRenderer>(sprite => sprite.Sprite = Assets.Sprite(address));
 
         /// <summary>Adds a child that fills its parent with one colour and catches the pointer, even when clear.</summary>
         public Image AddCover(Color color) =>

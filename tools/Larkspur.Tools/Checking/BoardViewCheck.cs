@@ -38,7 +38,8 @@ sealed partial class BoardViewCheck : ICheck
         void Note(LogEntry entry) => problems.Add(new(folder, 0, $"{address}: {entry.Message}"));
 
         Log.Written += Note;
-        foreach (var picture in template.Build().FindAllBelow<ParticleEmitter>(includeInactive: true).SelectMany(part => part.Style.Pictures))
+        var emitters = template.Build().FindAllBelow<ParticleEmitter>(includeInactive: true);
+        foreach (var picture in emitters.SelectMany(part => part.Style.Pictures))
             Assets.Sprite(picture);
         Log.Written -= Note;
         return problems;

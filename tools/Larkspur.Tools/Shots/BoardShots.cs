@@ -12,7 +12,8 @@ static class BoardShots
     {
         using var bench = new ViewBench();
         bench.Tile<BackgroundLayerRenderer>(Columns, Rows, (_, _) => true);
-        var singles = ElementTemplates.Codes.Where(type => type > JAM && type != CEREAM && (!type.IsEnergyBomb() || EnergyBombs.Need(type) == 9));
+        var singles = ElementTemplates.Codes
+            .Where(type => type > JAM && type != CEREAM && (!type.IsEnergyBomb() || EnergyBombs.Need(type) == 9));
         foreach (var (i, type) in singles.Index())
         {
             var place = Cell(i % Columns, Rows - 1 - i / Columns);
@@ -33,7 +34,8 @@ static class BoardShots
         bench.Tile<JamLayerRenderer>(Columns, Rows, (x, y) => (x, y) is ( >= 5 and <= 7, <= 1) or (6, 2));
         for (var i = 0; i < 22; i++)
             bench.Put(NORMAL1 + i * 5 % 6, Cell(1 + i % 11, i / 11));
-        bench.Tile<CereamLayerRenderer>(Columns, Rows, (x, y) => (x, y) is ( >= 9 and <= 11, <= 1) or (11, 2)).Node.SetParent(bench.FlyRoot);
+        bench.Tile<CereamLayerRenderer>(Columns, Rows, (x, y) => (x, y) is ( >= 9 and <= 11, <= 1) or (11, 2))
+            .Node.SetParent(bench.FlyRoot);
 
         ElementType[] blocks = [CAKE_DISH, TOWEL_RACK, COFFER, FLOWERBED, BUBBLE_MACHINE, ICE_MACHINE];
         var views = blocks.Select((type, i) => bench.Put(type, Cell(i * 2 + 0.5f, 6.5f))).ToList();
@@ -52,7 +54,8 @@ static class BoardShots
             bow.skeletonAnimationLinkDown.SetActive(i % 2 == 1);
         }
 
-        MarkerView[] markers = [TeleportView.Create(head: true), TeleportView.Create(head: false), CollectorView.Create(), AirView.Create()];
+        MarkerView[] markers =
+            [TeleportView.Create(head: true), TeleportView.Create(head: false), CollectorView.Create(), AirView.Create()];
         Vector2[] places = [Cell(12, 0), Cell(13, 8), Cell(14, 0), Cell(14, 3)];
         foreach (var (marker, place) in markers.Zip(places))
             marker.At(place.X, place.Y).Node.SetParent(bench.Elements);

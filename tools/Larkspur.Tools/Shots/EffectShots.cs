@@ -7,6 +7,7 @@ static class EffectShots
 {
     const int FrameSize = 158, StripsAcross = 2, StripsDown = 12;
     const int FramesPerStrip = 6;
+    const int StripWidth = FramesPerStrip * FrameSize + 8;
     const float LongestLook = 3;
 
     [Shot("effects")]
@@ -19,9 +20,9 @@ static class EffectShots
 
         foreach (var (page, names) in EffectBook.Names.Chunk(StripsAcross * StripsDown).Index())
         {
-            using var surface = SKSurface.Create(new SKImageInfo(StripsAcross * (FramesPerStrip * FrameSize + 8), StripsDown * FrameSize));
+            using var surface = SKSurface.Create(new SKImageInfo(StripsAcross * StripWidth, StripsDown * FrameSize));
             foreach (var (i, name) in names.Index())
-                DrawStrip(bench, surface.Canvas, name, new(i % StripsAcross * (FramesPerStrip * FrameSize + 8), i / StripsAcross * FrameSize));
+                DrawStrip(bench, surface.Canvas, name, new(i % StripsAcross * StripWidth, i / StripsAcross * FrameSize));
             using var image = surface.Snapshot();
             using var png = image.Encode();
             File.WriteAllBytes(album.FileFor($"{page + 1}"), png.AsSpan());

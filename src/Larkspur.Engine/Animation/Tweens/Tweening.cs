@@ -114,7 +114,8 @@ public static class Tweening
     }
 
     static Tween Swing(
-        SceneObject node, Func<Vector2> get, Action<Vector2> set, float duration, int vibrato, Func<int, Vector2> reach, bool fadesOut = true)
+        SceneObject node, Func<Vector2> get, Action<Vector2> set, float duration, int vibrato, Func<int, Vector2> reach,
+        bool fadesOut = true)
     {
         var swings = Math.Max(2, (int)(vibrato * duration));
         Vector2 Peak(int swing) => swing == 0 || swing >= swings ? Vector2.Zero : reach(swing) * (fadesOut ? 1 - (swing - 1f) / swings : 1);

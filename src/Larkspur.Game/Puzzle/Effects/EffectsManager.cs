@@ -3,7 +3,7 @@ namespace Larkspur.Puzzle;
 /// <summary>Where an effect's root moves to, and the scale that it reaches, over the effect's duration.</summary>
 public sealed record EffectRootAnimPar(Vector2 toPos, Vector2 toScale);
 
-/// <summary>Plays the named effects of <see cref="EffectBook"/> and removes them when their time is up. Places are local to the parent.</summary>
+/// <summary>Plays the named effects of <see cref="EffectBook"/> for a set time. Places are local to the parent.</summary>
 public sealed partial class EffectsManager : Singleton<EffectsManager>
 {
     public const string Folder = "Effects/";

@@ -22,5 +22,6 @@ public static class GuidePath
 
     public static bool InForwardSide(Vector2 from, Vector2 to, Vector2 forwardVec) => Vector2.Dot(forwardVec, to - from) > 0;
 
-    public static bool LeftOfLine(Vector2 point, Vector2 p1, Vector2 p2) => point.X < p2.X + (point.Y - p2.Y) * (p1.X - p2.X) / (p1.Y - p2.Y);
+    public static bool LeftOfLine(Vector2 point, Vector2 p1, Vector2 p2) =>
+        point.X < p2.X + (point.Y - p2.Y) * (p1.X - p2.X) / (p1.Y - p2.Y);
 }

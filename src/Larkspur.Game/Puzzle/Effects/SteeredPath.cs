@@ -1,6 +1,6 @@
 namespace Larkspur.Puzzle;
 
-/// <summary>A homing flight, worked out in advance: it gathers speed, turns ever harder until it faces its target, then flies straight.</summary>
+/// <summary>A homing flight, worked out in advance: it turns ever harder until it faces its target, then flies straight.</summary>
 public sealed record SteeredPath(List<Vector2> Points, List<float> Rotations)
 {
     const float TopSpeed = 1500;

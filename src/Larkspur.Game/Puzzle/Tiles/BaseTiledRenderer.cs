@@ -69,7 +69,7 @@ public abstract class BaseTiledRenderer : Component
 
     public void Clear() => Mesh.Clear();
 
-    /// <summary>The part of the atlas for each key: the mode, then the flags at lower left, upper left, upper right and lower right.</summary>
+    /// <summary>The part of the atlas for each key: the mode, then the corners' flags, clockwise from the lower left.</summary>
     public abstract Dictionary<int, Rect> IndexUV();
 
     protected virtual int GetMode(int x, int y) => 0;
@@ -87,7 +87,10 @@ public abstract class BaseTiledRenderer : Component
         for (var row = 0; row < rows.Length; row++)
         {
             foreach (var (column, code) in rows[row].Split(' ').Index().Where(cell => cell.Item != "----"))
-                AddCorner(uvs, mode, code[0] - '0', code[1] - '0', code[2] - '0', code[3] - '0', new(new Vector2(column, topRow - row) * size, size));
+            {
+                var uv = new Rect(new Vector2(column, topRow - row) * size, size);
+                AddCorner(uvs, mode, code[0] - '0', code[1] - '0', code[2] - '0', code[3] - '0', uv);
+            }
         }
     }
 

@@ -30,5 +30,6 @@ public static class BoardShaders
         """);
 
     /// <summary>A soft line round a picture that has no glowing look. The colour's channels run from 0 to 255.</summary>
-    public static Material Outline(Color color) => new Material(GaosiBlur).Set("_lineWidth", 1.5f).Set("_BlurSize", 4).Set("_lineColor", color);
+    public static Material Outline(Color color) =>
+        new Material(GaosiBlur).Set("_lineWidth", 1.5f).Set("_BlurSize", 4).Set("_lineColor", color);
 }

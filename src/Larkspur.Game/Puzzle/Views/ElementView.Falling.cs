@@ -16,6 +16,9 @@ public partial class ElementView
 
     public readonly PosAndSpeData psData = new();
 
+    // A fall stops on each cell for what is left of that step. Drawing the piece partway past the cell hides the hitch.
+    Vector2 drawnAhead;
+
     public void ResetPSData()
     {
         (psData.status, psData.speed) = (Resting, StartSpeed);
@@ -128,9 +131,10 @@ public partial class ElementView
     {
         if (psData.status == Resting)
             return;
+        drawnAhead = default;
         PlayDropAnimByFrame();
         PlayShockAnimByFrame();
-        Node.LocalPosition = psData.pos + psData.shiftByShake + psData.shiftByShock;
+        Node.LocalPosition = psData.pos + psData.shiftByShake + psData.shiftByShock + drawnAhead;
     }
 
     /// <summary>The distances are in cells.</summary>
@@ -147,6 +151,8 @@ public partial class ElementView
     {
         if (segment is { startType: SegmentStartType.Generator } or { startType: SegmentStartType.Air, endType: SegmentEndType.Normal })
             SetAlpha(1);
+        if (psData.path.Count > 1)
+            drawnAhead = (psData.pos - segment.toSlot.positionComp) / 2;
         psData.pos = segment.toSlot.positionComp;
         if (psData.path.Count == 1)
         {

@@ -50,6 +50,7 @@ public partial class ElementView
         {
             var bend = (from + to) / 2 + new Vector2(0, Chance.Shared.Range(-150, 150));
             particleFollower?.StartFollow(Node);
+            particleFollower?.Node.SendToBack();
             Land(onComplete, Tween.Sequence(Node)
                 .Append(Node.MoveThrough([from, bend, to], duration).Eased(Ease.InOutSine))
                 .Join(body.MoveYTo(50, duration / 2, Space.Local).Eased(Ease.InSine))
@@ -82,7 +83,8 @@ public partial class ElementView
         BumpGoal(objectiveType, 1.9f);
         var start = Node.LocalPosition;
         var dip = new Vector2(float.Lerp(start.X, to.X, 0.25f), start.Y - Chance.Shared.Range(200, 300));
-        float Share(Vector2 near, Vector2 far) => MathX.InverseLerp(0, Vector2.Distance(near, far), Vector2.Distance(near, Node.LocalPosition));
+        float Share(Vector2 near, Vector2 far) =>
+            MathX.InverseLerp(0, Vector2.Distance(near, far), Vector2.Distance(near, Node.LocalPosition));
 
         var path = Node.MoveThrough([start, dip, to], 1.5f).OnComplete(() => EndCollecting(onComplete));
         flightTween = path.OnUpdate(() =>

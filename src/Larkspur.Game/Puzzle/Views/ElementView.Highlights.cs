@@ -79,6 +79,6 @@ public partial class ElementView
         ShowBling(false);
     }
 
-    // The glow fades in over the normal look, which so stays on.
+    // The glow fades in behind the normal look, which stays on so that the piece keeps its colour.
     void ShowBling(bool shown) => blingGo?.Active = shown;
 }

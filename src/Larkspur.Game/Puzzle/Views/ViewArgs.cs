@@ -35,7 +35,7 @@ public sealed record EraseArgs(ObjectiveDetectResult? Objective, ITiledOperator?
 /// <summary>Goes with a shuffle record: the piece that ends up in the slot left behind, that slot's bubble, and where it waits.</summary>
 public sealed record ShuffleArgs(ElementView? Arriving, ElementView? Bubble, SceneObject AttachRoot);
 
-/// <summary>Goes with a flight to a slot. The target is the piece that a bubble settles on, or the cover of a gift's or doll's slot.</summary>
+/// <summary>Goes with a flight to a slot. The target is a bubble's piece, or the cover on a gift's or doll's slot.</summary>
 public sealed record FlyArgs(SceneObject FlyRoot, ElementView? Target);
 
 /// <summary>Says that an erased element counts for a goal, and how it gets there.</summary>

@@ -1,6 +1,6 @@
 namespace Larkspur.Ui;
 
-/// <summary>Leaves its parent to keep pace with a target from beside it, so that a trail does not turn or scale with what it follows.</summary>
+/// <summary>Keeps pace with a target from beside it, so that a trail does not turn or scale with what it follows.</summary>
 public sealed class TargetFollower : Component
 {
     public SceneObject? tfTarget;

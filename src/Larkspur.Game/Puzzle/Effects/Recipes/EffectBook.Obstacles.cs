@@ -15,7 +15,8 @@ public static partial class EffectBook
         ["Fx-Rope2-Destroy"] = [Smoke(Dust, 2, 56), Shards("rope", 6, 0.9f, 1.2f)],
         ["Fx-Rope3-Destroy"] = [Smoke(Dust, 2, 56), Shards("rope", 5, 0.9f, 1.2f)],
         ["Fx-Ice-Destroy"] = [Glow(Frost, 190, 0.3f), Ring(Frost, 170, 0.3f), Shards("ice", 11, 1, 1.1f), Sparkles(5)],
-        ["Fx-IceMachine-Making"] = [Smoke(Frost with { A = 0.6f }, 14, 110, 130).During(1.4f), Sparkles(24, 170).Tinted(Frost).During(1.4f)],
+        ["Fx-IceMachine-Making"] =
+            [Smoke(Frost with { A = 0.6f }, 14, 110, 130).During(1.4f), Sparkles(24, 170).Tinted(Frost).During(1.4f)],
         ["Fx-Stone-Destroy"] = Crumble("stone", Grit, 10),
         ["Fx-CatStones-01"] = Crumble("stone", Grit, 8),
         ["Fx-CatStones-02"] = [.. Shine(Gold, 170), .. Crumble("stone", Grit, 10)],
@@ -37,7 +38,10 @@ public static partial class EffectBook
         ["Fx-CarpetRoll2-Destroy"] = Crumble("carpet", Dust, 6),
         ["Fx-Jam-Remove-1"] =
         [
-            Figure("Jam", new Prop("fx/splash_jam"), For(0.4f, "1").Scale("", (0, 0.7f), (0.4f, 1.4f, Ease.OutCubic)).Fade("", (0.1f, 1), (0.4f, 0))),
+            Figure(
+                "Jam",
+                new Prop("fx/splash_jam"),
+                For(0.4f, "1").Scale("", (0, 0.7f), (0.4f, 1.4f, Ease.OutCubic)).Fade("", (0.1f, 1), (0.4f, 0))),
             Shards("jam", 8, 0.8f),
         ],
         ["Fx-Jam-Create"] =
@@ -55,7 +59,12 @@ public static partial class EffectBook
         ["Fx-GrassCat-02"] = Pruning(9, 8),
         ["Fx-GrassCat-03"] = Pruning(7, 11),
         ["Fx-GrassCat-04"] =
-            [.. Shine(Color.Hex(0xB6F58A), 480), Shards("wood", 8, 1.3f, 1.3f), Flutter("fx/leaf", 22, 2.4f, 46), Flutter("fx/petal", 22, 2.4f, 42)],
+        [
+            .. Shine(Color.Hex(0xB6F58A), 480),
+            Shards("wood", 8, 1.3f, 1.3f),
+            Flutter("fx/leaf", 22, 2.4f, 46),
+            Flutter("fx/petal", 22, 2.4f, 42),
+        ],
 
         ["Fx-Safebox-01"] = Unbolting(0),
         ["Fx-Safebox-02"] = Unbolting(1),

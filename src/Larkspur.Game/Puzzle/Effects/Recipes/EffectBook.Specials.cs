@@ -32,7 +32,8 @@ public static partial class EffectBook
             Sparks(4, 200).Towards(172, 188),
             Smoke(Color.White with { A = 0.8f }, 4).After(0.1f),
         ],
-        ["Fx-cross"] = [Gather(14, 140, 0.4f), Orbit("board/line_bomb_h", "board/line_bomb_v", RocketWindUp, 1), Flash(300).After(RocketWindUp)],
+        ["Fx-cross"] =
+            [Gather(14, 140, 0.4f), Orbit("board/line_bomb_h", "board/line_bomb_v", RocketWindUp, 1), Flash(300).After(RocketWindUp)],
         ["Fx-LineBombDouble"] = [Gather(14, 150, 0.4f), Orbit("board/line_bomb_h", "board/line_bomb_v", RocketWindUp, 1)],
         ["Fx-LineBombDoubleLocal"] = Blast(320),
 
@@ -58,7 +59,8 @@ public static partial class EffectBook
         ["Fx-Same color"] =
         [
             new Group(
-                For(0.7f).ScaleX("", (0, 0), (0.2f, 1, Ease.OutQuad)).ScaleY("", (0.2f, 0.8f), (0.7f, 0.2f)).Fade("", (0.35f, 1), (0.7f, 0)),
+                For(0.7f).ScaleX("", (0, 0), (0.2f, 1, Ease.OutQuad)).ScaleY("", (0.2f, 0.8f), (0.7f, 0.2f))
+                    .Fade("", (0.35f, 1), (0.7f, 0)),
                 new Prop("fx/beam").At(-224, 0)),
         ],
         ["Fx-Same color-Fit"] =
@@ -69,9 +71,9 @@ public static partial class EffectBook
                 Additive = true,
             },
             Orbit("board/color_erase", "board/color_erase", DoubleColourTime, 4),
-            Glow(Color.White, 2200, 0.7f).After(DoubleColourTime),
-            Flash(1000, 0.5f).After(DoubleColourTime),
-            .. Rainbow.Select((colour, i) => Ring(colour, 2200, 0.9f).After(DoubleColourTime + i * 0.06f)),
+            Flash(800, 0.5f).After(DoubleColourTime),
+            .. Rainbow.Select((colour, i) => Ring(colour with { A = 0.7f }, 2000, 0.9f).After(DoubleColourTime + i * 0.07f))
+                .Select(ring => ring with { Additive = false }),
             Flutter("fx/star", 50, 6, 56).Tinted(Rainbow).After(DoubleColourTime),
         ],
 

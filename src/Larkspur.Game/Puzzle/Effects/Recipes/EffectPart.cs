@@ -34,7 +34,8 @@ sealed record Particles(ParticleStyle Style) : EffectPart
     public Particles Tinted(params Color[] palette) => this with { Style = Style with { Palette = palette } };
 
     /// <summary>Gives the particles off steadily, in place of all at once.</summary>
-    public Particles During(float seconds) => this with { Rate = Style.Burst / seconds, Style = Style with { Burst = 0, Duration = seconds } };
+    public Particles During(float seconds) =>
+        this with { Rate = Style.Burst / seconds, Style = Style with { Burst = 0, Duration = seconds } };
 
     // The first emitter sits on the root, so that playing the root plays them all.
     public override void AddTo(SceneObject effect)

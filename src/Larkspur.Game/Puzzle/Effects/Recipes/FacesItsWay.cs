@@ -14,7 +14,8 @@ sealed class FacesItsWay : Component
         var carrier = Node.Parent!;
         var moved = carrier.LocalPosition - last;
         last = carrier.LocalPosition;
+        var offCourse = MathF.IEEERemainder(moved.Angle() - carrier.Rotation - Node.Rotation, 360);
         if (moved != default)
-            Node.Rotation += MathX.MoveTowards(0, MathF.IEEERemainder(moved.Angle() - carrier.Rotation - Node.Rotation, 360), TurnRate * Time.Delta);
+            Node.Rotation += MathX.MoveTowards(0, offCourse, TurnRate * Time.Delta);
     }
 }

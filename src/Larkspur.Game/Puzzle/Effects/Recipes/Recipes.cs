@@ -24,9 +24,9 @@ static class Recipes
     /// <summary>What flies from a crusher's mouth: splinters, sawdust and a haze.</summary>
     public static ParticleStyle[] Sawing =>
     [
-        Shards("wood", 0).Style with { Loops = true, Duration = 1, Size = (16, 28), Life = (0.25f, 0.4f), Gravity = 0, Direction = (80, 280) },
-        Shards("sand", 0).Style with { Loops = true, Duration = 1, Size = (14, 24), Life = (0.15f, 0.3f), Gravity = 0, Direction = (70, 290) },
-        Smoke(Dust with { A = 0.4f }, 0, 50).Style with { Loops = true, Duration = 1, Life = 0.35f },
+        Shards("wood", 0).Style with { Loops = true, Size = (16, 28), Life = (0.25f, 0.4f), Gravity = 0, Direction = (80, 280) },
+        Shards("sand", 0).Style with { Loops = true, Size = (14, 24), Life = (0.15f, 0.3f), Gravity = 0, Direction = (70, 290) },
+        Smoke(Dust with { A = 0.4f }, 0, 50).Style with { Loops = true, Life = 0.35f },
     ];
 
     /// <summary>A starburst at the heart of a hit.</summary>
@@ -199,7 +199,8 @@ static class Recipes
     public static Prop Halo(Color color, float scale) => new("fx/glow") { Tint = color, Scale = new(scale), Additive = true };
 
     /// <summary>Parts that trail a flyer from beside it.</summary>
-    public static Group Following(params EffectPart[] parts) => new(null, parts) { Name = "Trail", Finish = trail => trail.Add<TargetFollower>() };
+    public static Group Following(params EffectPart[] parts) =>
+        new(null, parts) { Name = "Trail", Finish = trail => trail.Add<TargetFollower>() };
 
     /// <summary>Parts whose clips the effects manager plays by name.</summary>
     public static Group Figure(string name, EffectPart part, params Clip[] clips) =>
@@ -208,16 +209,16 @@ static class Recipes
     // Bright things shrink away, since fading would leave them grey.
     static Particles Solid(Particles part) => new(part.Style with { AlphaOverLife = Opaque });
 
-    static Particles One(string picture, float size, float life, Curve growth, Spread rotation = default, float spin = 0) => new(new ParticleStyle
+    static Particles One(string picture, float size, float life, Curve sizes, Spread turn = default, float spin = 0) => new(new ParticleStyle
     {
         Pictures = [picture],
         Burst = 1,
         Duration = 0,
         Life = life,
         Size = size,
-        SizeOverLife = growth,
+        SizeOverLife = sizes,
         AlphaOverLife = FadeEarly,
-        Rotation = rotation,
+        Rotation = turn,
         Spin = spin,
     });
 }

@@ -42,6 +42,7 @@ public sealed class GeneratorView : MarkerView
             if (ElementView.Create(replaceLauncherElementHandler((ElementType)Data.icons[k]), slotsTrans[k], default, null) is { } icon)
                 elementViews.Add(icon);
             rotTrans[k].Rotation = Fan / (count + 1) * (k + 1) - Fan / 2;
+            slotsTrans[k].Rotation = -rotTrans[k].Rotation;
         }
     }
 

@@ -111,8 +111,8 @@ public static partial class ElementTemplates
         var root = view.rootGo = view.Node.AddChild("Chute");
         root.AddSprite(PictureOf(GENERATOR)).At(0, 58);
         view.rotTrans = [.. Enumerable.Range(0, 3).Select(_ => root.AddChild("Arm").At(0, 4))];
-        view.slotsTrans = [.. view.rotTrans.Select(arm => arm.AddChild("Anchor").At(0, 56).Scaled(0.32f))];
-        view.propellerTrans = root.AddSprite("board/generator_propeller").At(-42, 62).Node;
+        view.slotsTrans = [.. view.rotTrans.Select(arm => arm.AddChild("Anchor").At(0, 56).Scaled(0.36f))];
+        view.propellerTrans = root.AddSprite("board/generator_propeller").At(-50, 62).Scaled(0.8f).Node;
         return view;
     }
 

@@ -22,9 +22,10 @@ public static partial class ElementTemplates
         && !type.ToString().Contains("_ELEMENT_", StringComparison.Ordinal);
 
     [AssetFamily(ReusableSceneObjectManager.Folder)]
-    static Template? Find(string name) => Enum.IsDefined(typeof(ElementType), name) && Enum.Parse<ElementType>(name) is var type && HasView(type)
-        ? new(ReusableSceneObjectManager.Folder + name, () => Build(type).Node)
-        : null;
+    static Template? Find(string name) =>
+        Enum.IsDefined(typeof(ElementType), name) && Enum.Parse<ElementType>(name) is var type && HasView(type)
+            ? new(ReusableSceneObjectManager.Folder + name, () => Build(type).Node)
+            : null;
 
     static Component Build(ElementType type) => type switch
     {
@@ -45,7 +46,6 @@ public static partial class ElementTemplates
         BREAD_MACHINE => Plain<BreadMachineView>(type).With(view => view.otherAnim = view.Player(ElementClips.Toast)),
         CARPET or JAM or CEREAM => Empty<ElementView>(),
         FLOWERBUSH2 => Flowerbush(),
-        >= ICE1 and <= ICE3 => Ice(type),
         >= NORMAL1 and <= NORMAL6 => Colour(type),
         >= LINE_BOMB_H and <= SQUARE_LINE_BOMB_V => Special(type),
         >= ENERGY_BOMB_A_0 and <= ENERGY_BOMB_F_10 => EnergyBomb(type),
@@ -79,7 +79,7 @@ public static partial class ElementTemplates
     {
         var view = Plain<ElementView>(type);
         view.blingSprite = view.normalGo!.AddSprite(PictureOf(type) + "_glow").Hidden();
-        view.blingGo = view.blingSprite.Node;
+        view.blingGo = view.blingSprite.Node.With(glow => glow.SendToBack());
         view.flyAnimation = view.Player(ElementClips.SetOff);
         view.particleFollower = EffectBook.AddTo(view, "Fx-GeneralTrail").Add<TargetFollower>().Hidden();
         return view;
@@ -100,10 +100,6 @@ public static partial class ElementTemplates
         number.EnergyNum = [.. Enumerable.Range(0, 10).Select(digit => number.AddSprite($"board/digit_{digit}").At(0, -10).Hidden().Node)];
         return view;
     }
-
-    // A group fades the frosting, as a sprite's own colour is reset to white.
-    static ElementView Ice(ElementType type) => Plain<ElementView>(type).With(view =>
-        view.normalGo!.AddSprite("board/ice_back").Node.With(frosting => frosting.SendToBack()).Add<AlphaGroup>().Alpha = 0.22f);
 
     // The level screen swaps the two children while a flowerbed blooms.
     static ElementView Flowerbush()
