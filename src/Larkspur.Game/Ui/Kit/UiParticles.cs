@@ -3,6 +3,8 @@ namespace Larkspur.Ui;
 /// <summary>The lights and particles that dialogs share. Each starts whenever it shows.</summary>
 public static class UiParticles
 {
+    static readonly Color RayTint = Color.Hex(0xFFDC82);
+
     static readonly ParticleStyle Twinkles = new()
     {
         Pictures = ["kit/twinkle"],
@@ -58,7 +60,7 @@ public static class UiParticles
         public SceneObject Glow(float size)
         {
             var glow = parent.Group("Glow");
-            glow.Picture("kit/rays", size).Spinning();
+            glow.Picture("kit/rays", size).Tinted(RayTint).Spinning();
             glow.Picture("kit/glow", size * 0.75f);
             return glow;
         }

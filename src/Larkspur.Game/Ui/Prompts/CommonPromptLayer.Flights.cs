@@ -17,7 +17,7 @@ public sealed partial class CommonPromptLayer
 
     static ReusableSceneObjectManager Pool => ReusableSceneObjectManager.Instance;
 
-    void Fly<T>(Currency currency, CurrencyFlightEvent<T> e) where T : CurrencyFlightEvent<T>, new()
+    public void Fly<T>(Currency currency, CurrencyFlightEvent<T> e) where T : CurrencyFlightEvent<T>, new()
     {
         var flight = new Flight(currency, Node.ToLocal(e.from), Node.ToLocal(e.to), e.flyTime, e.repeat, e.onFlyEnd, e.onComplete);
         if (e.explode)
@@ -115,8 +115,9 @@ public sealed partial class CommonPromptLayer
         flyer.Picture(picture, size);
     });
 
+    /// <summary>How one currency looks and sounds in flight.</summary>
     /// <param name="LingerSeconds">How long a piece of a trail stays at the target.</param>
-    sealed record Currency(ReusableSceneObjectType Kind, string Sound, string? ArrivalSound = null, float LingerSeconds = 0);
+    public sealed record Currency(ReusableSceneObjectType Kind, string Sound, string? ArrivalSound = null, float LingerSeconds = 0);
 
     sealed record Piece(SceneObject Node, Action GiveBack);
 
