@@ -76,6 +76,9 @@ public class Label : Graphic
 
     List<List<Glyph>> Shaped => shaped ??= Shape(text);
 
+    /// <summary>Whether a text is stored reversed, so that a reader begins at its end.</summary>
+    public static bool IsRightToLeft(string text) => text.Any(TextShaper.IsArabic);
+
     /// <summary>How wide another text would be in this label.</summary>
     public float WidthOf(string other) => WidthOf(Shape(other));
 
@@ -97,7 +100,7 @@ public class Label : Graphic
             block?.Dispose();
             var mover = Find<IGlyphMover>() is Component { Enabled: true } found ? (IGlyphMover)found : null;
             sizeDrawn = FittedSize();
-            (block, blockLook) = (new(LinesAt(sizeDrawn, out _), sizeDrawn, look.Box, Align, LineSpacing, mover), look);
+            (block, blockLook) = (new(LinesAt(sizeDrawn, out _), sizeDrawn, look.Box, Align, LineSpacing, Wraps, mover), look);
         }
         var shrink = sizeDrawn / FontSize;
         block.Draw(painter, color, color.A, Outline with { Width = Outline.Width * shrink, Drop = Outline.Drop * shrink });

@@ -11,14 +11,14 @@ sealed class TextBlock : IDisposable
 
     readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
 
-    public TextBlock(List<TextLine> lines, float size, Rect box, Align align, float lineSpacing, IGlyphMover? mover)
+    public TextBlock(List<TextLine> lines, float size, Rect box, Align align, float lineSpacing, bool isParagraph, IGlyphMover? mover)
     {
         var placed = new List<(Glyph Glyph, SKRotationScaleMatrix Pose)>();
         var (scale, lean) = (size / TextShaper.UnitSize, align.Fraction());
         var middle = box.Max.Y - (box.Height - HeightOf(lines.Count, size, lineSpacing)) * (1 - lean.Y) - size * LineHeight / 2;
         foreach (var line in lines)
         {
-            var leanX = line.IsRightToLeft && lines.Count > 1 && lean.X == 0 ? 1 : lean.X;
+            var leanX = line.IsRightToLeft && isParagraph && lean.X == 0 ? 1 : lean.X;
             var x = box.Min.X + (box.Width - line.Width * scale) * leanX;
             foreach (var glyph in line.Glyphs)
             {

@@ -46,4 +46,10 @@ public sealed class TAManager : Singleton<TAManager>
     public void rv_ad_play_succ(string reason) { }
     public void BeginStartStory() { }
     public void BeginSkipStory() { }
+
+    public void StartStory(string storyId, int lv) { }
+
+    public void SkipStory(string storyId, int lv) { }
+
+    public void SkipPoltRate(float rate, string poltId, int lv) { }
 }

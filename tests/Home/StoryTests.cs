@@ -1,0 +1,92 @@
+namespace Larkspur.Tests.Home;
+
+public sealed class StoryTests : IDisposable
+{
+    const int Opening = 1000;
+    const int PhoneCall = 1002;
+    const int KitchenScene = 2100;
+
+    readonly GameSession game = new();
+
+    public void Dispose() => game.Dispose();
+
+    CommonPlotLayer Layer => game.Story;
+
+    [Fact]
+    public void A_new_game_plays_the_opening_to_its_end_and_never_again()
+    {
+        game.WaitUntil(() => game.Sees("closed for ten years."));
+        var speakers = new List<string>();
+        while (!Layer.IsPlayingOver)
+        {
+            game.Wait(7);
+            speakers.Add(game.Find<DialogPerformance>()?.roleName.Text + (Layer.telGo.IsLive ? " calling" : ""));
+            game.Click(Layer.continueButton);
+        }
+        Assert.Equal(["", "", "Grandma Iris calling", "Wren", "Barnaby", "Wren"], speakers);
+
+        using var again = game.Restart();
+        again.Wait(15);
+        Assert.True(again.Story.IsPlayingOver);
+    }
+
+    [Fact]
+    public void An_early_tap_shows_the_whole_line_with_its_speaker_frame_and_scene()
+    {
+        game.PlayStory(PhoneCall);
+        game.Click(Layer.continueButton);
+        game.Step(2);
+
+        Assert.Equal(App.Translate($"TID_STORY_{PhoneCall}"), Layer.speakingContentText.Text);
+        Assert.True(Layer.rightDialogBox.Shows("Story/Roles/iris_calm"));
+        Assert.True(Layer.rightDialogBox.Node.IsLive && Layer.telGo.IsLive && Layer.bgView.speakingTop.Node.IsLive);
+        Assert.Equal(1, Layer.bgView.scenesBg.ChildCount);
+
+        game.Click(Layer.continueButton);
+        game.Click(Layer.continueButton);
+        Assert.Equal("Wren", game.Find<DialogPerformance>()!.roleName.Text);
+        Assert.False(Layer.telGo.IsLive);
+    }
+
+    [Theory]
+    [InlineData(Opening, 0.01)]
+    [InlineData(Opening + 1, 1.7)]
+    [InlineData(KitchenScene, 0.3)]
+    public void Skipping_completes_once_and_leaves_nothing_on_the_screen(int line, double after)
+    {
+        var completions = 0;
+        game.PlayStory(line, () => completions++);
+        game.Wait(after);
+        game.SkipStory();
+        game.Wait(4);
+
+        Assert.Equal(1, completions);
+        Assert.Empty(Layer.FindAllBelow<Graphic>());
+    }
+
+    [Fact]
+    public void A_story_that_does_not_exist_closes_normally()
+    {
+        var completed = false;
+        game.PlayStory(987654, () => completed = true);
+        Assert.True(completed && Layer.IsPlayingOver);
+        Assert.False(Layer.touchBlock.Active);
+    }
+
+    [Fact]
+    public void The_typewriter_keeps_room_for_the_word_and_turns_pages()
+    {
+        var label = SceneObject.Create("text").Add<Label>(each => each.Text = "Page one|Two");
+        var writer = label.Node.Add<OpTextEffect>();
+        var finished = 0;
+        writer.StartEffect(0, () => finished++);
+        game.Step();
+        Assert.Equal("P<color=#00000000>age</color>", label.Text);
+
+        writer.OnSkip();
+        game.Wait(0.9);
+        Assert.Equal("Page one", label.Text);
+        game.Wait(0.5);
+        Assert.Equal(("Two", 1), (label.Text, finished));
+    }
+}
