@@ -89,23 +89,26 @@ sealed partial class GameSession
         for (var steps = 0; quietSteps < enough && level.state < State.Fail; steps++)
         {
             if (steps >= LongestTurn * 60)
-                throw new TimeoutException($"The board never came to rest in state {level.state}. Still playing: {Unfinished(level)}");
+                throw new TimeoutException($"The board never came to rest in state {level.state}. Playing: [{Unfinished(level)}]");
             Step();
             quietSteps = level.IsQuiet && level.IsOperable() && UIManager.Instance.GetTop() == level ? quietSteps + 1 : 0;
         }
     }
 
-    /// <summary>Makes the move that the hint would show, or else fires a special, and waits for rest.</summary>
+    /// <summary>Makes a move that the board has found: a swap, or firing a special.</summary>
+    public void Play(MatchSolution move)
+    {
+        if (move.toSlot is { } to && to != move.fromSlot)
+            Swap(move.fromSlot, to);
+        else
+            Fire(move.fromSlot);
+    }
+
+    /// <summary>Makes one of the moves that the hint would show, and waits for rest.</summary>
     public void PlayHintedMove()
     {
-        var board = LevelBoard;
-        if (board.FindBestSolution(out var moves) && moves[Chance.Shared.Range(0, moves.Count)] is var move)
-        {
-            if (move.toSlot is { } to && to != move.fromSlot)
-                Swap(move.fromSlot, to);
-            else
-                Fire(move.fromSlot);
-        }
+        if (LevelBoard.FindBestSolution(out var moves))
+            Play(GameUtils.RandomOne(moves));
         WaitForRest();
     }
 
@@ -162,7 +165,7 @@ sealed partial class GameSession
     ];
 
     static string Unfinished(MainPuzzleDialog level) =>
-        string.Join(", ", level.UnfinishedActions.Select(action => $"{action.type} of {action.targetElement?.type}").DefaultIfEmpty("nothing"));
+        string.Join(", ", level.UnfinishedActions.Select(action => $"{action.type} of {action.targetElement?.type}"));
 
     MainPuzzleDialog Enter(int level, MatchPuzzleData data, GuideData? guide, List<BoosterType>? boosters)
     {

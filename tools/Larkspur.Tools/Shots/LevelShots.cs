@@ -95,6 +95,15 @@ static class LevelShots
         }
     }
 
+    [Shot("level-first")]
+    static void FirstLevel(Album album)
+    {
+        using var game = GameSession.AtHome(1, album.Options);
+        game.StartLevel(1, guided: true);
+        game.Wait(1.6);
+        album.Take(game);
+    }
+
     [Shot("level-settlement")]
     static void Settlement(Album album)
     {
@@ -116,10 +125,17 @@ static class LevelShots
         game.WaitForRest();
         game.Swap("g5", "g4");
         Strip(game, album.FileFor("match"), stepsApart: 5);
-        game.StartLevel(Showcase, 18);
-        game.WaitForRest();
-        game.Swap("d3", "d4");
-        Strip(game, album.FileFor("rainbow"), stepsApart: 18);
+        Afresh("rainbow", 18, () => game.Swap("d3", "d4"));
+        Afresh("bomb", 8, () => game.Fire(game.Cell("f6")));
+        Afresh("missile", 10, () => game.Fire(game.Cell("h5")));
+
+        void Afresh(string name, int stepsApart, Action move)
+        {
+            game.StartLevel(Showcase, 18);
+            game.WaitForRest();
+            move();
+            Strip(game, album.FileFor(name), stepsApart);
+        }
     }
 
     /// <summary>Twelve frames on one sheet.</summary>

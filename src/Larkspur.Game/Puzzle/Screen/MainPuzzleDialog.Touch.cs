@@ -39,10 +39,12 @@ public sealed partial class MainPuzzleDialog : IPressHandler, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         if (state is not (State.Play or State.Guiding) || !HasStep()
-            || allTouchInfos.GetValueOrDefault(pointer.Id) is not { touchHitSlot: { } start } touch || start.IsEmpty(PuzzleLayer.NormalLayer))
+            || allTouchInfos.GetValueOrDefault(pointer.Id) is not { touchHitSlot: { } start } touch
+            || start.IsEmpty(PuzzleLayer.NormalLayer))
             return;
         var position = GetCurrentHitPosition(pointer);
-        if (HitPostionToSlot(position) is not { } over || over == start || Vector2.Distance(touch.touchHitPosition, position) <= MinDragDistance)
+        if (HitPostionToSlot(position) is not { } over || over == start
+            || Vector2.Distance(touch.touchHitPosition, position) <= MinDragDistance)
             return;
 
         var held = RestingView(touch.touchHitElement);

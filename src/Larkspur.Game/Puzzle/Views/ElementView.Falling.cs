@@ -32,6 +32,7 @@ public partial class ElementView
     public virtual void PlayDropAnim(DropSegmentData Sdata)
     {
         ClearHintMoveTween();
+        EndNudge();
         psData.path.Add(Sdata);
         if (psData.status == Falling)
             return;
@@ -88,6 +89,7 @@ public partial class ElementView
     /// <summary>Adds the shake of a blast nearby.</summary>
     public void PlayShockAction(ShockAction shockAction)
     {
+        EndNudge();
         if (psData.status == Resting)
             (psData.status, psData.pos) = (Shaken, Node.LocalPosition);
         var toOrigin = shockAction.originSlot?.positionComp - Node.LocalPosition;

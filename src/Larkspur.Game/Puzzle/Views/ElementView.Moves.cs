@@ -16,13 +16,15 @@ public partial class ElementView
     public virtual void PlaySwapAnim(Vector2 from, Vector2 to, Action? onComplete)
     {
         TakeOver();
-        Node.MoveTo(to, SwapTime, Space.Local).From(from).Eased(Ease.InSine).OnComplete(onComplete);
+        Node.MoveTo(to, SwapTime, Space.Local).From(from).Eased(Ease.InSine).OnComplete(Landing(onComplete));
     }
 
     public virtual void PlaySwapFailAnim(SlotEntity? slot, DirectionType dir, Action? onComplete = null)
     {
-        // A nudge returns to where it began, so it must begin on the cell and not in the middle of a bounce or another nudge.
-        GameUtils.SafeKillTween(ref nudgeTween, complete: true);
+        // A nudge returns to where it began, so it must begin on the cell and not in the middle of a fall, a bounce or another nudge.
+        EndNudge();
+        if (psData.status == Falling)
+            return;
         if (psData.status is Bouncing or Shaken)
             Node.LocalPosition = psData.pos;
         TakeOver();
@@ -40,7 +42,7 @@ public partial class ElementView
             .Wait(0.3f)
             .Append(Node.MoveTo(to * 1.1f, 1 - lag, Space.Local).Eased(Ease.OutQuad))
             .Append(Node.MoveTo(to, 0.4f, Space.Local).Eased(Ease.InOutQuad))
-            .OnComplete(onComplete);
+            .OnComplete(Landing(onComplete));
     }
 
     public virtual void PlayAppearAnim(Action? onComplete)
@@ -73,6 +75,16 @@ public partial class ElementView
     void TakeOver()
     {
         ClearHintMoveTween();
+        EndNudge();
         ResetPSData();
     }
+
+    void EndNudge() => GameUtils.SafeKillTween(ref nudgeTween, complete: true);
+
+    // A blast on the way has made a point in mid-air the view's resting place.
+    Action Landing(Action? onComplete) => () =>
+    {
+        ResetPSData();
+        onComplete?.Invoke();
+    };
 }

@@ -99,6 +99,7 @@ public partial class ElementView : Component, IActionExecuter
         LeaveAttachmentsBehind();
         SetColor(1, 1, 1, 1);
         StopFlight();
+        EndNudge();
         GameUtils.SafeKillTween(ref activitedTween);
         highLightAlpha = 0;
         foreach (var player in (ReadOnlySpan<ClipPlayer?>)[flyAnimation, rockAnim, otherAnim])

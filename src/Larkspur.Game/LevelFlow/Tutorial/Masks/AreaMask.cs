@@ -1,6 +1,6 @@
 namespace Larkspur.LevelFlow;
 
-/// <summary>Darkens the level screen while a booster is aimed, and lifts chosen objects above the dark.</summary>
+/// <summary>Covers the level screen's buttons while a booster is aimed, and lifts chosen objects above the dark.</summary>
 public sealed class AreaMask : Component
 {
     public SceneObject highLightNode = null!;
@@ -8,11 +8,12 @@ public sealed class AreaMask : Component
     readonly Dictionary<SceneObject, SceneObject> oldParents = [];
 
     /// <summary>Adds a hidden mask, that far above its screen. Presses on it rise to the screen.</summary>
-    public static AreaMask Build(SceneItem parent, int order = 30)
+    public static AreaMask Build(SceneItem parent, int order, int liftedOrder)
     {
-        var mask = parent.AddPart<AreaMask>("AreaMask").Stretched().Raised(order).Hidden();
-        mask.AddCover(GuideShaders.Dusk);
-        mask.highLightNode = mask.AddPart<HighLightNode>("HighLight", node => node.targetCanvas = mask.Get<Canvas>()).Stretched().Node;
+        var mask = parent.AddCover(Color.Clear).Named("AreaMask").Raised(order).Hidden().Node.Add<AreaMask>();
+        // Beside the mask and not in it: a guide lifts the booster's panel while the mask stays hidden.
+        var lifted = parent.Group("Lifted").Raised(liftedOrder);
+        mask.highLightNode = lifted.AddPart<HighLightNode>("HighLight", node => node.targetCanvas = lifted.Get<Canvas>()).Node;
         return mask;
     }
 

@@ -41,7 +41,8 @@ public sealed class BoosterView : ComponentBase
 
     public void Init(BoosterType boosterType, int level, Action onClick, IStableObtain stableObtain, bool isGuided)
     {
-        (this.boosterType, currentLevel, this.onClick, this.stableObtain, this.isGuided) = (boosterType, level, onClick, stableObtain, isGuided);
+        (this.boosterType, currentLevel, this.isGuided) = (boosterType, level, isGuided);
+        (this.onClick, this.stableObtain) = (onClick, stableObtain);
         boosterButton.Clicked.Set(OnButtonClick);
         if (level == UnlockLevel)
             App.UserData.GiveUnlockGift(boosterType, UnlockGift);

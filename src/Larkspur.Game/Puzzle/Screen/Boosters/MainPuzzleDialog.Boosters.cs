@@ -14,7 +14,10 @@ public sealed partial class MainPuzzleDialog
     void InitBoosterButtons()
     {
         foreach (var booster in InLevelBooster.All)
-            booster.ButtonIn(View).Init(booster.Type, level, () => OnBoosterButtonClick(booster), this, GuideStep?.whereType == booster.Where);
+        {
+            var isGuided = GuideStep?.whereType == booster.Where;
+            booster.ButtonIn(View).Init(booster.Type, level, () => OnBoosterButtonClick(booster), this, isGuided);
+        }
     }
 
     void OnBoosterButtonClick(InLevelBooster booster)

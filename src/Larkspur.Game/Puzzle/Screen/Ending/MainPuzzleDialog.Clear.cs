@@ -42,7 +42,8 @@ public sealed partial class MainPuzzleDialog
         var firstPass = isMain && MainRecord.PassLevel(level);
         temgWinningSteak++;
         MainRecord.MaxWinningtreak = level > LastLevelWithout ? Math.Clamp(temgWinningSteak, 0, LongestStreak) : 0;
-        OpenPuzzleWinDialog.Create(puzzleType, level, firstPass, PuzzleData, isMain ? headstartBoosters : null, coins, isMain ? RewardGems : 0).Send();
+        var (boosters, gems) = isMain ? (headstartBoosters, RewardGems) : (null, 0);
+        OpenPuzzleWinDialog.Create(puzzleType, level, firstPass, PuzzleData, boosters, coins, gems).Send();
     }
 
     IEnumerator TaCountTime()

@@ -57,8 +57,8 @@ public sealed partial class MainPuzzleDialog
     {
         generator.type = GeneratorComp.RANDOM;
         generator.normalElements.Clear();
-        generator.normalElements.AddRange(
-            Map.Shuffled(Enum.GetValues<ElementType>().Where(ElementKinds.IsColor).Select(colour => new GeneratorElementData(colour, w: 1))));
+        foreach (var colour in Map.Shuffled(Enum.GetValues<ElementType>().Where(ElementKinds.IsColor)))
+            generator.normalElements.Add(new(colour, w: 1));
     }
 
     IEnumerator PlaySettlementAnim()

@@ -9,8 +9,8 @@ public static class SettlementCoins
 
     public static int GetBaseCoin(int level) => Rows.LastOrDefault(row => row.BaseScoreChangeLevel <= level)?.BaseScore ?? 0;
 
-    public static int GetOneBoosterCoin(int level) =>
-        Rows.LastOrDefault(row => row.BoosterScoreChangeLevel != NoBoosterScore && row.BoosterScoreChangeLevel <= level)?.BoosterScore ?? 0;
+    public static int GetOneBoosterCoin(int level) => Rows
+        .LastOrDefault(row => row.BoosterScoreChangeLevel != NoBoosterScore && row.BoosterScoreChangeLevel <= level)?.BoosterScore ?? 0;
 
     public static int GetBoosterCoin(int level, int count) => Math.Max(0, count) * GetOneBoosterCoin(level);
 }

@@ -46,8 +46,7 @@ static partial class MainPuzzleTemplate
     {
         view.selectMaskImage = root.AddCover(Palette.Night with { A = 0.72f }).Named("Dark").Raised(MaskOrder).Hidden()
             .Animated(new Clip("darken", 0.15f).FadeIn("", length: 0.15f)).With(dark => dark.Get<ClipPlayer>().PlayOnEnable = true);
-        view.areaMask = root.AddCover(Color.Clear).Named("AreaMask").Raised(MaskOrder).Hidden().Node.Add<AreaMask>();
-        view.areaMask.highLightNode = root.Group("Lifted").Raised(LiftedOrder);
+        view.areaMask = AreaMask.Build(root, MaskOrder, LiftedOrder);
 
         view.boosterInfoGo = view.leftWing.Group("BoosterInfo").Hidden().Animated(
             new Clip("Ani-BoosterInfo-right-ani", 0.3f).SlideIn("Card", new(-480, 0), length: 0.3f),

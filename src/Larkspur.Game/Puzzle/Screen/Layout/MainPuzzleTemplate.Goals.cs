@@ -36,7 +36,7 @@ static partial class MainPuzzleTemplate
     static void AddGoals(MainPuzzleView view, Image well)
     {
         view.objectiveRootTrans = well.Group("Goals").At(0, -10);
-        view.goalsTag = well.Tag("TID_PUZZLE_GOALS", 180).Scaled(0.8f).At(0, -2);
+        view.goalsTag = view.objectiveRootTrans.Tag("TID_PUZZLE_GOALS", 180).Scaled(0.8f).At(0, 202);
 
         var counter = view.puzzleSettlementCoinView = well.AddPart<PuzzleSettlementCoinView>("Coins").At(0, 44).Hidden();
         counter.Picture("kit/glow", 230).Tinted(Palette.Gold);
@@ -49,9 +49,9 @@ static partial class MainPuzzleTemplate
     {
         view.airplaneRootTrans = root;
         var board = root.Sliced("kit/panel_slim", 280, 132).At(22, -4);
-        view.airplaneEnergyBar = board.FillBar(172, 48, Tone.Offer);
+        view.airplaneEnergyBar = board.FillBar(152, 48, Tone.Offer);
         view.airplaneEnergyBar.FillAmount = 0;
-        view.airplaneEnergyBar.Track().At(20, 6);
+        view.airplaneEnergyBar.Track().At(32, 6);
         view.airplaneTrans = root.Picture("kit/ring_brand", 146).At(-88, 0).Node;
         view.airplaneTrans.Picture("icons/airplane", 100).At(0, 5);
 

@@ -13,7 +13,8 @@ static partial class MainPuzzleTemplate
 
         var rows = corner.Group("Rows", row, row * 4).Pivoted(0.5f, 1).At(0, row / 2);
         view.m_BtnsGroup = rows.Add<AlphaGroup>(group => (group.Alpha, group.CatchesPointer) = (0, false));
-        view.m_BtnsLayoutGroup = rows.Add<StackLayout>(stack => (stack.Axis, stack.Align, stack.Spacing) = (Axis.Vertical, Align.Top, -row));
+        view.m_BtnsLayoutGroup = rows.Add<StackLayout>(stack =>
+            (stack.Axis, stack.Align, stack.Spacing) = (Axis.Vertical, Align.Top, -row));
         view.m_BgmBtn = MuteSwitch(rows.Group("Music", row, row), "icons/music");
         view.m_EffectSoundBtn = MuteSwitch(rows.Group("Sound", row, row), "icons/sound");
         view.leaveButton = rows.Group("Leave", row, row).RoundButton(Tone.Danger, "icons/exit", MenuButtonSize);

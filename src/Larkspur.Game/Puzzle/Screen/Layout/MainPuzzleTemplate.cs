@@ -67,7 +67,8 @@ static partial class MainPuzzleTemplate
         view.shadowRoot = board.Group("Shadows");
         view.flyRoot = board.Group("Flights");
 
-        void AddLayers(params PuzzleLayer[] layers) => Array.ForEach(layers, layer => view.elementsLayerTrans[(int)layer] = board.Group($"{layer}"));
+        void AddLayers(params PuzzleLayer[] layers) =>
+            Array.ForEach(layers, layer => view.elementsLayerTrans[(int)layer] = board.Group($"{layer}"));
     }
 
     static Clip Breathing() => new Clip("breathe", 1, loops: true).Scale("", (0, 1), (0.5f, 1.05f), (1, 1));

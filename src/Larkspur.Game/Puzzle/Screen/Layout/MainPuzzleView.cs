@@ -95,8 +95,8 @@ public sealed class MainPuzzleView : DialogViewBase
     public void MakeRoomFor(Rect board)
     {
         var push = Math.Max(0, board.Width - RoomForBoard) / 2;
-        leftWing.Scale = new(1 - push / 800);
-        leftWing.AnchoredPosition -= new Vector2(push * 0.9f, 0);
+        leftWing.Scale = new(1 - push / 500);
+        leftWing.AnchoredPosition -= new Vector2(push * 0.7f, 0);
         rightWing.AnchoredPosition += new Vector2(push * 0.2f, 0);
     }
 

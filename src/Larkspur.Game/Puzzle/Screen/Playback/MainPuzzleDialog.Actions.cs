@@ -69,7 +69,8 @@ public sealed partial class MainPuzzleDialog : IActionExecuter
 
     void DoShuffleAction(ShuffleAction shuffle)
     {
-        var bubble = shuffle.fromSlot.GetAttachmentElement() is { type: ElementType.BUBBLE } attachment ? GetElementView(attachment) : null;
+        var cover = shuffle.fromSlot.GetAttachmentElement();
+        var bubble = cover.Code() == ElementType.BUBBLE ? GetElementView(cover) : null;
         var arriving = GetElementView(shuffle.fromSlot.GetNormalElement());
         DispatchAction(shuffle, new ShuffleArgs(arriving, bubble, LayerRoot(PuzzleLayer.AttachmentLayer)));
     }
@@ -79,9 +80,10 @@ public sealed partial class MainPuzzleDialog : IActionExecuter
 
     /// <param name="duration">When the effect is removed, not how long it shows.</param>
     void PlayEffect(
-        string name, Vector2 position, float duration, float delay = 0, float rotation = 0, SceneObject? parent = null, Action? onPlay = null,
-        float speed = 1, EffectRootAnimPar? motion = null, float scale = 1, DirectionType direction = DirectionType.Top) =>
-        Effects.PlayEffect(name, parent ?? View.effectsLayerTrans, rotation, position, delay, duration, onPlay, speed, motion, scale, direction);
+        string name, Vector2 position, float duration, float delay = 0, float rotation = 0, SceneObject? parent = null,
+        Action? onPlay = null, float speed = 1, EffectRootAnimPar? motion = null, float scale = 1,
+        DirectionType direction = DirectionType.Top) =>
+        Effects.PlayEffect(name, parent ?? EffectsLayer, rotation, position, delay, duration, onPlay, speed, motion, scale, direction);
 
     void PlaySoundAfter(float delay, string sound) => this.Delay(delay, () => App.PlaySound(sound));
 

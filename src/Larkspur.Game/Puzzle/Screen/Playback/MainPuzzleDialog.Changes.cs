@@ -18,9 +18,11 @@ public sealed partial class MainPuzzleDialog : IPluginOperator, ITiledOperator
             generatorsMap.GetValueOrDefault(generator)?.PlayGenerateAnim();
     }
 
-    public void OnTeleportFrom(SlotEntity slot) => PlayEffect("Fx-Teleport-to", CalcSlotEdgeCenterPostion(slot.X, slot.Y, DirectionType.Bottom), 1);
+    public void OnTeleportFrom(SlotEntity slot) =>
+        PlayEffect("Fx-Teleport-to", CalcSlotEdgeCenterPostion(slot.X, slot.Y, DirectionType.Bottom), 1);
 
-    public void OnTeleportTo(SlotEntity slot) => PlayEffect("Fx-Teleport-From", CalcSlotEdgeCenterPostion(slot.X, slot.Y, DirectionType.Top), 1);
+    public void OnTeleportTo(SlotEntity slot) =>
+        PlayEffect("Fx-Teleport-From", CalcSlotEdgeCenterPostion(slot.X, slot.Y, DirectionType.Top), 1);
 
     public void BatchRenderSlot(SlotEntity slot, ElementType elementType)
     {
@@ -111,7 +113,9 @@ public sealed partial class MainPuzzleDialog : IPluginOperator, ITiledOperator
         if (slot.GetNormalElement() is { } former && elementsMap.Remove(former, out var formerView))
             formerView.Recycle();
         var host = GetElementView(change.attachTarget);
-        var view = host is null ? CreateElementView(element, slot.positionComp, change.layer) : CreateElementView(element, host.Node, default);
+        var view = host is null
+            ? CreateElementView(element, slot.positionComp, change.layer)
+            : CreateElementView(element, host.Node, default);
         slot.SetNormalElement(element);
         if (host is null && element.Code() == JEWELRY_BOX1)
         {

@@ -23,7 +23,8 @@ public sealed partial class MainPuzzleDialog
     {
         if (erase.targetElement is not { } element || GetElementView(element) is not { } view)
         {
-            Log.Error("找不到EraseAction的目标元素View" + (erase.eraseSlot is { } at ? $"({at.X}, {at.Y}, {erase.targetElement?.type})" : ""));
+            var place = erase.eraseSlot is { } at ? $"({at.X}, {at.Y}, {erase.targetElement?.type})" : "";
+            Log.Error("找不到EraseAction的目标元素View" + place);
             erase.Complete();
             return;
         }

@@ -40,7 +40,8 @@ public sealed partial class MainPuzzleDialog
         App.PlaySound("m_airplane_fly_en");
         PlaySoundAfter(AirplaneFlightTime, "m_cross_2_en");
         Effects.AirplaneFlyEffect(
-            "Fx-Airplane", View.effectsLayerTrans, flight.forwardRotation, start, target.targetPosition, target.targetSlot.Y, AirplaneFlightTime);
+            "Fx-Airplane", View.effectsLayerTrans, flight.forwardRotation, start, target.targetPosition, target.targetSlot.Y,
+            AirplaneFlightTime);
         PlayEffect("Fx-Missile-Bomb", target.targetPosition, 2, AirplaneFlightTime);
         PlayEffect("Fx-Missile-Target", target.targetPosition, 5);
     }

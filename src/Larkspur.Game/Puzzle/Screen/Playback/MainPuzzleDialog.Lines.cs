@@ -95,7 +95,8 @@ public sealed partial class MainPuzzleDialog
             };
             var end = stop?.positionComp ?? source + MathX.Direction(angle) * FlyerRange;
             var flightTime = Vector2.Distance(source, end) / flyer.Speed;
-            Effects.FlyEffect(flyer.Effect, View.effectsLayerTrans, angle, start + offset, end + offset, flyer.Delay, flightTime, 0, null, null);
+            Effects.FlyEffect(
+                flyer.Effect, View.effectsLayerTrans, angle, start + offset, end + offset, flyer.Delay, flightTime, 0, null, null);
             if (stop is not null)
                 PlayEffect("Fx-Missile-Bomb", stop.positionComp, 1, flyer.Delay + flightTime);
             lastArrival = Math.Max(lastArrival, flyer.Delay + flightTime);

@@ -18,6 +18,8 @@ static class ElementClips
     public static readonly Clip Squash = Squashing("squash", Look, 0.2f);
     public static readonly Clip Thud = Squashing("Ani_Safebox", Look, 0.06f);
     public static readonly Clip Toast = Squashing("Ani-CoffeeMaker", Look, 0.18f);
+    public static readonly Clip LastToast = new Clip("Ani-CoffeeMaker_02", 0.5f)
+        .Scale(Look, (0, 1), (0.15f, 1.15f), (0.5f, 1, Ease.OutBack)).Turn(Look, (0, 0), (0.12f, 7), (0.28f, -6), (0.5f, 0));
 
     public static readonly Clip CakeHop = new Clip("Ani_Poptop_beverage", 0.4f)
         .Y(Look, (0, 0), (0.15f, 18, Ease.OutQuad), (0.4f, 0, Ease.OutBounce)).Turn(Look, (0, 0));

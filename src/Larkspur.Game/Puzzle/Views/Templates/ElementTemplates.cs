@@ -43,7 +43,8 @@ public static partial class ElementTemplates
         WOOD_CRUSHER => WoodCrusher(),
         >= BOW1 and <= BOW5 => Bow(type),
         MAGIC_HAT => MagicHat(),
-        BREAD_MACHINE => Plain<BreadMachineView>(type).With(view => view.otherAnim = view.Player(ElementClips.Toast)),
+        BREAD_MACHINE => Plain<BreadMachineView>(type)
+            .With(view => view.otherAnim = view.Player(ElementClips.Toast, ElementClips.LastToast)),
         CARPET or JAM or CEREAM => Empty<ElementView>(),
         FLOWERBUSH2 => Flowerbush(),
         >= NORMAL1 and <= NORMAL6 => Colour(type),

@@ -1,0 +1,172 @@
+using SceneEvents;
+using static Larkspur.Puzzle.MainPuzzleDialog;
+
+namespace Larkspur.Tests.Puzzle;
+
+public class EndingTests
+{
+    [Theory]
+    [InlineData(25, 3, 0)]
+    [InlineData(30, 2, 3)]
+    [InlineData(26, 5, 5)]
+    public void A_win_turns_the_moves_left_into_coins_and_books_the_level_and_the_streak(int number, int streak, int storedStreak)
+    {
+        using var game = GameSession.AtHome(number, prepare: player => player.MainRecord.MaxWinningtreak = streak);
+        var wins = Boards.Record((OpenPuzzleWinDialog e) => (e.firstPass, e.rewardCoin));
+        var level = game.StartLevel(Boards.ThreeReds(moves: 4), number);
+        Assert.Equal(0, App.UserData.MainRecord.MaxWinningtreak);
+        game.WaitForRest();
+
+        game.Swap("c4", "c5");
+        game.WaitUntil(() => level.state == State.Settelment);
+        Assert.Equal(5, game.SecondsUntil(() => level.state == State.Anim), 0.05);
+        game.WaitUntil(() => game.MovesLeft == 2);
+        Assert.Equal(0.3, game.SecondsUntil(() => game.MovesLeft == 0), 0.04);
+        game.WaitUntil(() => wins.Count > 0, 90);
+
+        Assert.True(wins.Single().firstPass);
+        Assert.True(wins[0].rewardCoin >= SettlementCoins.GetBaseCoin(number) + SettlementCoins.GetBoosterCoin(number, 3));
+        Assert.True(int.Parse(level.View.puzzleSettlementCoinView.countText.Text) > SettlementCoins.GetBaseCoin(number));
+        Assert.Equal((number, storedStreak), (App.UserData.MainRecord.MaxClearLevel, App.UserData.MainRecord.MaxWinningtreak));
+    }
+
+    [Fact]
+    public void A_tap_skips_the_settlement_and_the_foreseen_specials_are_still_paid()
+    {
+        using var game = GameSession.InLevel(Boards.ThreeReds(), level: 12);
+        var coins = Boards.Record((OpenPuzzleWinDialog e) => e.rewardCoin);
+        game.Swap("c4", "c5");
+
+        game.Click(game.Level.View.tapToContinueButton, patienceSeconds: 20);
+
+        Assert.InRange(game.SecondsUntil(() => coins.Count > 0), 0, 0.6);
+        Assert.True(coins.Single() >= SettlementCoins.GetBaseCoin(12) + SettlementCoins.GetBoosterCoin(12, 8));
+        game.Wait(5);
+        Assert.Single(coins);
+    }
+
+    [Fact]
+    public void The_last_move_fails_the_level_and_bought_moves_resume_it()
+    {
+        using var game = GameSession.InLevel(Boards.ThreeReds(moves: 1, goals: "red 9"));
+        var (level, offers) = (game.Level, Boards.Record((OpenPuzzleFailDialog e) => e.onAddSteps));
+
+        game.Swap("c4", "c5");
+        game.WaitUntil(() => level.state == State.Fail);
+        Assert.Equal(0.5, game.SecondsUntil(() => offers.Count > 0), 0.04);
+        var specials = game.LevelBoard.GetMapBoosterCount();
+        offers[0]!(5, [BoosterType.HeadstartBooster_LineBombHV]);
+
+        Assert.Equal(1.5, game.SecondsUntil(() => level.state == State.Play), 0.04);
+        Assert.Equal(("5", specials + 2), (level.View.stepText.Text, game.LevelBoard.GetMapBoosterCount()));
+    }
+
+    [Fact]
+    public void A_win_while_bought_moves_are_counted_in_stands()
+    {
+        using var game = GameSession.InLevel(Boards.ThreeReds(moves: 1, goals: "red 4", corner: "r"));
+        var level = game.Level;
+        game.Swap("c4", "c5");
+        game.WaitUntil(() => level.state == State.Fail);
+
+        level.AddSteps(9, null);
+        var lastRed = game.LevelBoard.mapData.allSlotsByGravity.Single(slot => slot.GetNormalElement().Code() == ElementType.NORMAL5);
+        lastRed.MarkErase(EraseReason.Hammer);
+        game.WaitUntil(() => level.state != State.Fail);
+
+        for (var step = 0; step < 3 * 60; step++, game.Step())
+            Assert.NotEqual(State.Play, level.state);
+    }
+
+    [Fact]
+    public void An_objective_met_again_during_the_settlement_does_not_start_it_again()
+    {
+        using var game = GameSession.InLevel(Boards.ThreeReds());
+        var level = game.Level;
+        game.Swap("c4", "c5");
+        game.WaitUntil(() => level.state == State.Settelment);
+
+        level.FindBelow<ObjectiveView>()!.numText.Text = "1";
+        level.DetectObjective(new(ElementType.NORMAL5), out var latecomer);
+        latecomer!.Collect();
+
+        Assert.Equal((0, State.Settelment), (level.ShownCount(ObjectiveType.OBJ_NORMAL5), level.state));
+    }
+
+    [Fact]
+    public void A_level_whose_last_act_is_removing_a_flowerbed_is_won()
+    {
+        using var game = GameSession.InLevel("""
+            moves 9
+            colours blue yellow green red purple pink
+            goals flowerbed all
+
+            board
+              . . . . . . .
+              . . . . . . .
+              . . . . . . .
+              F F . . . . .
+              F F . . . . .
+
+            F = flowerbed
+            """);
+        App.UserData.AddBooster(BoosterType.Hammer, 5);
+
+        while (game.LevelBoard.mapData.flowerbedComps.Count > 0)
+        {
+            game.Click(game.Level.View.hammerBoosterView);
+            game.Tap("a5");
+            game.WaitForRest();
+        }
+
+        game.WaitUntil(() => game.Level.state == State.Settelment, 3);
+    }
+
+    [Fact]
+    public void A_record_whose_view_is_missing_is_completed()
+    {
+        using var game = GameSession.InLevel(Boards.ThreeReds());
+        var slot = game.Cell("a1");
+        ActionData[] records =
+        [
+            new AnimateAction(AnimType.MakeBread) { targetElement = new(ElementType.BREAD_MACHINE) },
+            new BowOverAction(slot, slot) { targetElement = new(ElementType.BOW1) },
+            new ReplaceAction(slot, null, false, false),
+        ];
+
+        foreach (var record in records)
+            game.Level.ExecuteAction(record, null);
+
+        Assert.All(records, record => Assert.Equal(ActionState.Completed, record.state));
+    }
+
+    [Fact]
+    public void Wood_that_cracks_over_a_bow_is_not_taken_for_the_bow()
+    {
+        using var game = GameSession.InLevel("""
+            moves 9
+            colours blue yellow green red purple
+            goals bow all
+
+            board
+              . . . . . .
+              . . . . . .
+              . . . . . .
+              X Y . . . .
+
+            X = bow3 wood3
+            Y = bow3
+            """);
+        App.UserData.AddBooster(BoosterType.Hammer, 2);
+
+        foreach (var cell in new[] { "a4", "b4" })
+        {
+            game.Click(game.Level.View.hammerBoosterView);
+            game.Tap(cell);
+            game.WaitForRest();
+        }
+        game.Wait(1);
+
+        Assert.Empty(game.StaleViews());
+    }
+}
