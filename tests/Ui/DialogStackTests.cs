@@ -17,7 +17,8 @@ public sealed class DialogStackTests : IDisposable
     {
         OpenEnergyFullDialog.Create().Send();
         var dialog = (EnergyFullDialog)game.TopDialog!;
-        Assert.Equal((200, 150, 201, 0f), (dialog.SortingOrder, Stack.blackMask.SortingOrder, Stack.touchBlocker.SortingOrder, Stack.blackMask.Shade.Alpha));
+        Assert.Equal((200, 150, 201), (dialog.SortingOrder, Stack.blackMask.SortingOrder, Stack.touchBlocker.SortingOrder));
+        Assert.Equal(0, Stack.blackMask.Shade.Alpha);
 
         game.Wait(0.2);
         Assert.Equal(0.7f, Stack.blackMask.Shade.Alpha, 0.001f);

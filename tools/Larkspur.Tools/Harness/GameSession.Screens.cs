@@ -11,7 +11,7 @@ sealed partial class GameSession
     /// <summary>The dialog in front: the top overlay, or else the top of the stack.</summary>
     public GameDialogBase? TopDialog => Entered(() => UIManager.Instance.GetOverlayTop() ?? UIManager.Instance.GetTop());
 
-    /// <summary>A game on the home screen, past the opening story and the tutorial, with the levels before <paramref name="level"/> won.</summary>
+    /// <summary>A game on the home screen, past the opening story and the tutorial, with every earlier level won.</summary>
     /// <param name="prepare">Changes the save once the tables are loaded, before the game's features read it.</param>
     /// <param name="popUps">Leave the daily bonus, the rating request and the events' pop-ups to show.</param>
     public static GameSession AtHome(int level = 12, GameOptions? options = null, Action<UserData>? prepare = null, bool popUps = false)
@@ -29,7 +29,7 @@ sealed partial class GameSession
         return game.WaitForHome(popUps);
     }
 
-    /// <summary>Steps through the loading screen, as after a <see cref="Restart"/>, and closes whatever pops up unless told not to.</summary>
+    /// <summary>Steps through the loading screen, as after a <see cref="Restart"/>, closing pop-ups unless they are wanted.</summary>
     public GameSession WaitForHome(bool popUps = false)
     {
         WaitUntil(() => App.Runtime.loadingComplete && UIManager.Instance.GetDialog<MainRoomDialog>() is { IsOpening: false });

@@ -56,13 +56,14 @@ public sealed partial class UIManager
         return null;
     }
 
-    public void LoadFloatLayerAsync(string path, int order, Action<SceneObject?>? onComplete = null) => StartRoutine(LoadThen(path, template =>
-    {
-        if (template == null)
-            Log.Error($"Load {path} failed");
-        var layer = template == null ? null : AddFloatLayer(template, order);
-        onComplete?.Invoke(layer);
-    }));
+    public void LoadFloatLayerAsync(string path, int order, Action<SceneObject?>? onComplete = null) =>
+        StartRoutine(LoadThen(path, template =>
+        {
+            if (template == null)
+                Log.Error($"Load {path} failed");
+            var layer = template == null ? null : AddFloatLayer(template, order);
+            onComplete?.Invoke(layer);
+        }));
 
     static Template? FindTemplate(string name) => Assets.Find<Template>(DialogFolder + name);
 

@@ -27,7 +27,7 @@ public sealed partial class UIManager
         return dialog;
     }
 
-    /// <summary>Closes a dialog of either collection. The callback runs when it has gone, or at once if there is nothing to close.</summary>
+    /// <summary>Closes any dialog. The callback runs when it has gone, or at once if there is nothing to close.</summary>
     public void PopDialog(GameDialogBase? dialog, Action? callback = null)
     {
         if (dialog is null or { IsClosing: true })

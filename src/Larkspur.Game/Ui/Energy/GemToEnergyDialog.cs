@@ -15,11 +15,13 @@ public sealed class GemToEnergyDialog : EnergyDialog<GemToEnergyView>
     }
 
     [Template("Dialogs/Gem_To_Energy_Dialog")]
-    static SceneObject Build() => Kit.Dialog<GemToEnergyDialog, GemToEnergyView>(EnergyView.Size, "TID_ENERGY_REFILL_TITLE", (view, panel) =>
+    static SceneObject Build() => Kit.Dialog<GemToEnergyDialog, GemToEnergyView>(EnergyView.Size, "TID_ENERGY_REFILL_TITLE", Fill);
+
+    static void Fill(GemToEnergyView view, DialogPanel panel)
     {
         view.Furnish(panel, "Texture/energy", "TID_ENERGY_REFILL_INFO").Picture("kit/plus", 76).At(76, -62);
         view.buyButton = panel.Button(Tone.Go, "TID_ENERGY_REFILL", width: 480).WithPrice("Texture/gem").AtFoot();
-    });
+    }
 }
 
 /// <summary>Its pieces.</summary>

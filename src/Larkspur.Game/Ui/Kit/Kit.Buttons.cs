@@ -5,7 +5,7 @@ public static partial class Kit
 {
     extension(SceneItem parent)
     {
-        /// <summary>A dialog's main button. Add to its lettering with <see cref="KitButton.WithIcon"/> or <see cref="KitButton.WithPrice"/>.</summary>
+        /// <summary>A dialog's main button. See also <see cref="KitButton.WithIcon"/> and <see cref="KitButton.WithPrice"/>.</summary>
         public KitButton Button(Tone tone, string text = "", float width = 420, float height = 132) =>
             Lettered(parent.Sliced(tone.Of("kit/button"), width, height), "kit/button", tone, text);
 

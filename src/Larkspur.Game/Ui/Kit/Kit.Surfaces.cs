@@ -26,7 +26,7 @@ public static partial class Kit
         /// <summary>A sunken area of a panel.</summary>
         public Image Well(float width, float height) => parent.Sliced("kit/well", width, height);
 
-        /// <summary>A raised card; the looks are "card", "card_gold", "card_brand", "card_go", "card_grey", "row", "row_highlight" and "row_gold".</summary>
+        /// <summary>A raised card. Other looks: card_gold, card_brand, card_go, card_grey, row, row_highlight, row_gold.</summary>
         public Image Card(float width, float height, string look = "card") => parent.Sliced("kit/" + look, width, height);
 
         public Image Divider(float width) => parent.Sliced("kit/divider", width, 10);
@@ -49,7 +49,8 @@ public static partial class Kit
             parent.AddPart<StackLayout>("Column", column => (column.Axis, column.Spacing) = (Axis.Vertical, spacing)).Node;
 
         public SceneObject Grid(int columns, float spacing = 20) =>
-            parent.AddPart<StackLayout>("Grid", grid => (grid.LineLength, grid.Spacing, grid.LineSpacing) = (columns, spacing, spacing)).Node;
+            parent.AddPart<StackLayout>("Grid", grid =>
+                (grid.LineLength, grid.Spacing, grid.LineSpacing) = (columns, spacing, spacing)).Node;
 
         /// <summary>Texts and pictures that read as one line, such as a gem and its amount.</summary>
         public FittedLine Line(float spacing = 10, float margin = 0) =>
@@ -62,7 +63,7 @@ public static partial class Kit
             var stack = view.Content.Add<StackLayout>();
             stack.Axis = (lineLength > 0) == (axis == Axis.Vertical) ? Axis.Horizontal : Axis.Vertical;
             (stack.Spacing, stack.LineSpacing, stack.LineLength, stack.Padding) = (spacing, spacing, lineLength, new(spacing));
-            view.Content.Add<SizeFitter>(fitter => (fitter.FitsHeight, fitter.FitsWidth) = (axis == Axis.Vertical, axis == Axis.Horizontal));
+            view.Content.Add<SizeFitter>(fit => (fit.FitsHeight, fit.FitsWidth) = (axis == Axis.Vertical, axis == Axis.Horizontal));
             return view;
         }
 

@@ -41,7 +41,7 @@ public static partial class Kit
                 view.pageSize = new(width, height);
                 view.maskTrans = area.AddPart<ClipMask>("Window").Node;
                 view.content = view.maskTrans.Group("Content");
-                view.pages = [.. Enumerable.Range(1, count).Select(page => view.content.AddPart<PageView>($"Page{page}").Sized(width, height))];
+                view.pages = [.. Enumerable.Range(1, count).Select(_ => view.content.AddPart<PageView>("Page").Sized(width, height))];
                 view.itemTemp = area.Group("Dots").At(0, -height / 2 - 26).AddPart<PageSwitchItem>("Dot").Hidden();
                 view.itemTemp.onGo = view.itemTemp.Picture("kit/circle", 26).Tinted(Palette.Blue).Node;
                 view.itemTemp.offGo = view.itemTemp.Picture("kit/circle", 18).Tinted(Palette.SoftInk with { A = 0.4f }).Node;

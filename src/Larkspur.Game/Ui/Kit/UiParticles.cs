@@ -47,7 +47,8 @@ public static class UiParticles
     {
         /// <summary>Twinkles that come and go over an area.</summary>
         public ParticleEmitter Sparkles(float width, float height, float rate = 5) =>
-            parent.AddPart<ParticleEmitter>("Sparkles", emitter => (emitter.Style, emitter.Area, emitter.Rate) = (Twinkles, new(width, height), rate));
+            parent.AddPart<ParticleEmitter>("Sparkles", emitter =>
+                (emitter.Style, emitter.Area, emitter.Rate) = (Twinkles, new(width, height), rate));
 
         /// <summary>One burst of stars.</summary>
         public ParticleEmitter StarBurst(float radius = 220, bool playsAtOnce = true) =>

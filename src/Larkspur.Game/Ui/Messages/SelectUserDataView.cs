@@ -8,7 +8,9 @@ public sealed class SelectUserDataView : DialogViewBase
     public Label serverLastSyncTimeText = null!;
 
     [Template("Dialogs/Select_Userdata_Dialog")]
-    static SceneObject Build() => Kit.Dialog<SelectUserDataDialog, SelectUserDataView>(PanelSize.Wide, "TID_PROGRESS_TITLE", (view, panel) =>
+    static SceneObject Build() => Kit.Dialog<SelectUserDataDialog, SelectUserDataView>(PanelSize.Wide, "TID_PROGRESS_TITLE", Fill);
+
+    static void Fill(SelectUserDataView view, DialogPanel panel)
     {
         panel.Shaded();
         panel.Body("TID_PROGRESS_QUESTION", width: 1060, height: 90, size: 34).At(0, 262);
@@ -17,5 +19,5 @@ public sealed class SelectUserDataView : DialogViewBase
         var saved = view.server.Line(margin: 24).At(0, -146);
         saved.Text("TID_PROGRESS_LAST_SAVED", size: 26).Tinted(Palette.SoftInk);
         view.serverLastSyncTimeText = saved.Text(size: 26).Tinted(Palette.SoftInk);
-    });
+    }
 }

@@ -51,8 +51,8 @@ public sealed partial class CommonPromptLayer
             App.PlaySound(flight.Currency.Sound);
         for (var i = 0; i < flight.Count; i++)
         {
-            var piece = Borrow(flight.Currency.Kind);
-            FlightPaths.MoveAroundWaitAndFly(piece.Node, flight.From, BurstRange, flight.To, i * BurstGapSeconds, flight.Seconds).OnComplete(() =>
+            var (piece, delay) = (Borrow(flight.Currency.Kind), i * BurstGapSeconds);
+            FlightPaths.MoveAroundWaitAndFly(piece.Node, flight.From, BurstRange, flight.To, delay, flight.Seconds).OnComplete(() =>
             {
                 piece.GiveBack();
                 if (flight is { OnFlyEnd: not null, Currency.ArrivalSound: { } sound })
@@ -82,7 +82,8 @@ public sealed partial class CommonPromptLayer
     {
         e.obj.SetParent(effectRoot, keepWorld: true);
         (e.fromPos, e.toPos) = (Node.ToLocal(e.fromPos), Node.ToLocal(e.toPos));
-        FlightPaths.FlyAndScaleObject(e.obj, (e.fromScale, e.maxScale, e.toScale), e.fromPos, e.toPos, e.delay, e.flyTime, e.ease, e.onFlyEnd);
+        var scale = (e.fromScale, e.maxScale, e.toScale);
+        FlightPaths.FlyAndScaleObject(e.obj, scale, e.fromPos, e.toPos, e.delay, e.flyTime, e.ease, e.onFlyEnd);
     }
 
     /// <summary>When the pool has no such kind, an empty object flies in its place, so that the callbacks still run on time.</summary>

@@ -54,6 +54,7 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
         layer.promptTextRoot = root.Group("Prompt", 1200, 236).AnchoredTo(0.5f, 1).Pivoted(0.5f, 1);
         var plate = layer.promptTextRoot.Sliced("kit/tooltip", 1200, 112).AnchoredTo(0.5f, 0).At(0, 62);
         layer.promptLabel = plate.Body(width: 1300, height: 92, size: 42).Tinted(Color.White).At(0, 2);
-        plate.Node.Add<TextBackgroundFilter>(fit => (fit.target, fit.margin, fit.limit, fit.limitValue) = (layer.promptLabel, 60, true, 1400));
+        plate.Node.Add<TextBackgroundFilter>(fit =>
+            (fit.target, fit.margin, fit.limit, fit.limitValue) = (layer.promptLabel, 60, true, 1400));
     });
 }

@@ -72,7 +72,8 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
         _ => UIManager.Instance.GetDialog<MainRoomDialog>()?.LevelButton.Position + AboveLevelButton ?? Vector2.Zero,
     };
 
-    static bool IsEnergyBuff(int id) => (BuffType?)TableManager.Instance.GetBuffByID(id)?.Type is BuffType.UnlimitedEnergy or BuffType.EnergyLimit;
+    static bool IsEnergyBuff(int id) =>
+        (BuffType?)TableManager.Instance.GetBuffByID(id)?.Type is BuffType.UnlimitedEnergy or BuffType.EnergyLimit;
 
     IEnumerator DoEnterAnim()
     {

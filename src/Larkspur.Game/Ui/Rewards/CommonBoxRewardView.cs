@@ -34,7 +34,7 @@ public sealed class CommonBoxRewardView : DialogViewBase
         view.RewardRoot = root.Row(spacing: 10);
         view.commonRewardItemView = CommonRewardItemView.AddTo(root).Hidden();
         view.title = root.Ribbon("TID_REWARD_TITLE").Wear(RibbonLook.Gold).At(0, 315).Playing(new Clip("title", 0.3f).PopIn("")).Node;
-        view.title.Confetti().At(0, -200);
+        view.title.Confetti().At(0, -200).Node.SendToBack();
         view.tapContinueButton = root.TapArea();
         view.tapContinueButton.Title("TID_REWARD_TAP", size: 46).At(0, -460).Pulsing();
         view.buttons = root.Row(spacing: 40).At(0, -440);
@@ -56,7 +56,7 @@ public sealed class CommonBoxRewardView : DialogViewBase
         chest.StarBurst(radius: 460, playsAtOnce: false).At(0, 40);
         return box.Playing(new Clip("entrance", EntranceSeconds)
             .Y("Chest", (0, 700), (landsAt, -40, Ease.InQuad), (sinksAt, -40), (EntranceSeconds, -220))
-            .Scale("Chest", (OpensAt - 0.1f, 1.1f), (OpensAt + 0.1f, 1.3f), (OpensAt + 0.4f, 1.2f), (sinksAt, 1.2f), (EntranceSeconds, 0.72f))
+            .Scale("Chest", (OpensAt - 0.1f, 1.1f), (OpensAt + 0.1f, 1.3f), (sinksAt, 1.2f), (EntranceSeconds, 0.72f))
             .Squash("Body", at: landsAt, length: 0.3f)
             .Shake("Body", at: 0.45f, length: 0.35f, degrees: 7)
             .Show("big_chest_lid", 0, until: OpensAt)

@@ -68,7 +68,7 @@ public sealed class OpenCommonBoxRewardDialog : GameEventBase<OpenCommonBoxRewar
     public Action? onClose;
     public bool isDirectDisplay;
 
-    /// <summary>Marks the reward as taken. It runs once, before <see cref="onClose"/>, and also when the box is cleared or the app quits.</summary>
+    /// <summary>Marks the reward as taken. Runs once: before <see cref="onClose"/>, or on a clear or a quit.</summary>
     public Action? recordClaim;
 
     public static OpenCommonBoxRewardDialog Create(

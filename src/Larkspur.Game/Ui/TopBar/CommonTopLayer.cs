@@ -1,6 +1,7 @@
 namespace Larkspur.Ui;
 
-/// <summary>The resource bar. Screens ask for a state under a tag, and the newest request shows. Calls before it loads are dropped.</summary>
+/// <summary>The resource bar. Screens ask for a state under a tag, and the newest request shows.</summary>
+/// <remarks>Requests made before it has loaded are dropped.</remarks>
 public sealed partial class CommonTopLayer : FloatLayerBase
 {
     const string Address = "Dialogs/Common_Top_Layer";

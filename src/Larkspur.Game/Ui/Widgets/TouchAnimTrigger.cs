@@ -45,7 +45,8 @@ public sealed class TouchAnimTrigger : Component, IPressHandler
             Log.Warning($"{Node.Name} has no clips to play when it is pressed.");
             return;
         }
-        string LastEndingIn(string end) => player.States.LastOrDefault(clip => clip.Name.EndsWith(end, StringComparison.Ordinal))?.Name ?? "";
+        string LastEndingIn(string end) =>
+            player.States.LastOrDefault(clip => clip.Name.EndsWith(end, StringComparison.Ordinal))?.Name ?? "";
         (touchUpAnimName, touchDownAnimName) = (LastEndingIn(TOUCH_UP_ANIMATION_KEY_WORD), LastEndingIn(TOUCH_DOWN_ANIMATION_KEY_WORD));
     }
 
