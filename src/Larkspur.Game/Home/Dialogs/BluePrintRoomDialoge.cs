@@ -14,6 +14,7 @@ public sealed class BluePrintRoomDialoge : GameViewDialogBase<BluePrintRoomView>
     public void NormalDisPlay(int roomId)
     {
         ShowPictures(roomId, blueAlpha: 1);
+        View.LayOnPaper();
         View.m_BlueImage.Node.SiblingIndex = 1;
         View.m_CelebrateSkeleton.SetActive(false);
         View.m_FireworksFx.SetActive(false);
@@ -53,6 +54,7 @@ public sealed class BluePrintRoomDialoge : GameViewDialogBase<BluePrintRoomView>
     {
         View.m_Btn.Clicked.Clear();
         View.hint.Active = false;
+        View.shade.FadeTo(0, 0.7f);
         App.PlaySound("ui_blueprint_out_en");
         this.Delay(View.m_Anim.Play(BluePrintRoomView.PageClip), OnClose);
     }

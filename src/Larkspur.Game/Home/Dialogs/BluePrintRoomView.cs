@@ -7,9 +7,9 @@ public sealed class BluePrintRoomView : DialogViewBase
     public const string CelebrateClip = "animation";
 
     static readonly Clip PageTurn = new Clip(PageClip, 0.8f)
-        .ScaleX("", (0, 1), (0.7f, 0, Ease.InOutSine))
-        .ScaleY("", (0, 1), (0.7f, 1.25f, Ease.InQuad))
-        .Turn("", (0, 0), (0.7f, 5, Ease.InQuad));
+        .ScaleX("Page", (0, 1), (0.7f, 0, Ease.InOutSine))
+        .ScaleY("Page", (0, 1), (0.7f, 1.25f, Ease.InQuad))
+        .Turn("Page", (0, 0), (0.7f, 5, Ease.InQuad));
 
     static readonly Clip Celebrate = new Clip(CelebrateClip, 1.5f)
         .PopIn("Glow", length: 0.4f).PopIn("Ribbon", 0.05f, 0.35f).PopIn("Star0", 0.25f).PopIn("Star1", 0.4f).PopIn("Star2", 0.55f);
@@ -41,17 +41,30 @@ public sealed class BluePrintRoomView : DialogViewBase
     public ParticleEmitter m_FireworksFx = null!;
     public Skeleton m_CelebrateSkeleton = null!;
     public SceneObject hint = null!;
+    public SceneObject desk = null!;
+    public SceneObject paper = null!;
+    public Image shade = null!;
+
+    /// <summary>Shows the pictures on a sheet of paper, rather than in the room's place.</summary>
+    public void LayOnPaper()
+    {
+        paper.Active = shade.Node.Active = true;
+        desk.At(0, 44).Scaled(0.55f).ScaleTo(0.76f, 0.35f).Eased(Ease.OutBack);
+    }
 
     [Template("Dialogs/BluePrintRoomDialoge")]
     static SceneObject Build() => Kit.FullScreen<BluePrintRoomDialoge, BluePrintRoomView>((view, root) =>
     {
         (view.openSound, view.closeSound) = ("", "");
-        var page = root.Group("Page", 2048, 1080).Pivoted(0, 0.5f).At(-1024, 0).Animated(PageTurn);
-        view.m_Anim = page.Get<ClipPlayer>();
-        view.m_Btn = page.TapArea();
+        view.m_Btn = root.TapArea();
+        view.shade = root.AddImage("home/shade").Stretched().Hidden();
+        view.desk = root.Group("Desk").Animated(PageTurn);
+        view.m_Anim = view.desk.Get<ClipPlayer>();
+        var page = view.desk.Group("Page", 2048, 1080).Pivoted(0, 0.5f).At(-1024, 0);
+        view.paper = page.Card(2048 + 90, 1080 + 104).At(0, -6).Hidden().Node;
         view.m_Colormage = page.AddImage("kit/blank").Named("Painted").Stretched();
         view.m_BlueImage = page.AddImage("kit/blank").Named("Blueprint").Stretched();
-        view.hint = root.Card(980, 100).At(0, -450).With(card => card.Text("TID_BLUEPRINT_HINT", 38, 900).At(0, 5)).Hidden().Node;
+        view.hint = root.Card(980, 100).At(0, -466).With(card => card.Text("TID_BLUEPRINT_HINT", 38, 900).At(0, 5)).Hidden().Node;
 
         view.m_FireworksFx = root.Confetti(playsAtOnce: false).At(0, -420);
         foreach (var (index, (x, y, colour)) in Bursts.Index())

@@ -15,8 +15,8 @@ static class SlotPins
         var root = icons.btnRoot = icons.Group("Pins").Bobbing(height: 9);
         (icons.icon_add, icons.add_VFX) = BuyPin(root, "Add", "kit/plus");
         (icons.icon_paint, icons.paint_VFX) = BuyPin(root, "Paint", "icons/brush");
-        icons.change = Pin(root, "Change", "kit/ring_brand", "icons/brush").With(pin => pin.Picture("icons/star", 54).At(44, 46));
-        icons.change_t = Pin(root, "ChangeFreely", "kit/ring_brand", "icons/brush");
+        icons.change = Pin(root, "Change", "kit/hub_ring", "icons/brush").With(pin => pin.Picture("icons/star", 54).At(44, 46));
+        icons.change_t = Pin(root, "ChangeFreely", "kit/hub_ring", "icons/brush");
         icons.locked = Pin(root, "Locked", "kit/ring_grey", "kit/lock", iconSize: 62);
     }
 

@@ -21,7 +21,7 @@ static partial class HomeTemplate
         AddSeasonPass(view, left);
         AddCollection(view, left);
 
-        var right = SideColumn(hub, "RightColumn", side: 1, x: -86);
+        var right = SideColumn(hub, "RightColumn", side: 1, x: -80);
         view.FBFriendRankBtn = right.RoundButton(Tone.Brand, "icons/friends", 100).Named("Friends");
         view.WorldChatBtn = right.RoundButton(Tone.Brand, "icons/chat", 100).Named("Chat");
         view.GiftBtn = right.EventButton("icons/gift", out view.T_GiftTime).Named("Gift").Hidden();

@@ -12,7 +12,7 @@ static partial class HomeTemplate
         Burst = 8,
         Duration = 0.1f,
         Life = (0.7f, 1.4f),
-        Size = (30, 84),
+        Size = (24, 72),
         Direction = (50, 130),
         Speed = (30, 150),
         Spin = (-90, 90),
@@ -24,7 +24,7 @@ static partial class HomeTemplate
         view.loadingRoomRoot = root.Group("Loading").Stretched();
         view.loadingRoomRoot.AddPart<Image>("Ground").Stretched().Tinted(Palette.Blue);
         view.roomRoot = root.Group("Room");
-        view.slotSelectFX = root.Group("Sparkles").AddPart<ParticleEmitter>("Sparkle").Sized(360, 360);
+        view.slotSelectFX = root.Group("Sparkles").AddPart<ParticleEmitter>("Sparkle").Sized(560, 560);
         (view.slotSelectFX.Style, view.slotSelectFX.PlayOnEnable) = (PieceSparkles, false);
         view.blingMat = FurnitureShaders.ResetHighlight(new(FurnitureShaders.Highlight));
         view.fadeMat_NoBg = new(FurnitureShaders.FadeIn);

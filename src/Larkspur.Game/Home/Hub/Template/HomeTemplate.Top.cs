@@ -7,7 +7,7 @@ static partial class HomeTemplate
 {
     static void AddTitleBar(MainRoomView view, SceneObject hub)
     {
-        var card = hub.Sliced("kit/bubble", 580, 140).Named("TitleBar").AnchoredTo(1, 1).At(-560, -88);
+        var card = hub.Sliced("kit/bubble", 580, 140).Named("TitleBar").AnchoredTo(1, 1).At(-548, -84);
         view.m_BluePrintBtn = card.Picture("icons/blueprint", 92).Named("Blueprint").At(-226, 6).AsButton();
         view.roomName = card.Text("", 33, 270).Tinted(Palette.Blue).FlushLeft().At(-170, 36);
         var bar = view.m_TitleProgressSlider = SlotBar(card, width: 410, x: 31, y: -20);
@@ -53,10 +53,10 @@ static partial class HomeTemplate
 
     static void AddTopButtons(MainRoomView view, SceneObject hub)
     {
-        view.buttonSettings = hub.RoundButton(Tone.Brand, "icons/settings", 100).Named("Settings").AnchoredTo(1, 1).At(-74, -70);
+        view.buttonSettings = hub.RoundButton(Tone.Brand, "icons/settings", 100).Named("Settings").AnchoredTo(1, 1).At(-80, -70);
 
         // The envelope is part of the face, as the button's only children are its badge and its count.
-        var mail = hub.Picture("home/mail", 100).Named("Mail").AnchoredTo(1, 1).At(-186, -70);
+        var mail = hub.Picture("home/mail", 100).Named("Mail").AnchoredTo(1, 1).At(-192, -70);
         mail.Sliced("kit/badge", 46, 46).At(34, 34).Hidden();
         mail.Text("", 28, 36).Tinted(Color.White).At(34, 36).Hidden();
         view.mailBtn = mail.AsButton();
