@@ -55,6 +55,9 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("activity_ranking_ai", "growth1", "0_5", "at least one minute")]
     [InlineData("item", "icon", "gme", "no picture")]
     [InlineData("room_slot", "pre_id", "999999", "locked for good")]
+    [InlineData("room", "bundle_name", "cozy_cellar", "name of a layout")]
+    [InlineData("furniture", "resource_name", "bed_1", "no picture")]
+    [InlineData("room_reward", "progress", "1", "tutorial would cover")]
     [InlineData("story", "next_txt_id", "nowhere", "row below")]
     public void ATableEditThatWouldBreakTheGameIsReported(string table, string column, string value, string message)
     {

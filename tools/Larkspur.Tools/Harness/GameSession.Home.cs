@@ -9,7 +9,7 @@ sealed partial class GameSession
 
     public RoomManager Rooms => Entered(Client.Get<RoomManager>);
 
-    /// <summary>Puts a save in a room, with its first slots done and the rooms before it finished, their chests and stories included.</summary>
+    /// <summary>Puts a save in a room, with its first slots and all earlier rooms done, chests and stories included.</summary>
     /// <param name="style">Which variant, from 1 to 3, stands in each slot.</param>
     public static void Furnish(UserData player, int roomId, int slots, int style = 1)
     {

@@ -1,3 +1,5 @@
+using GameGuide;
+
 namespace Larkspur.Tools;
 
 /// <summary>The home screen, its rooms and its dialogs.</summary>
@@ -36,7 +38,7 @@ static class HomeShots
         game.ChooseStyle(3);
         album.TakeAfter(0.5, game, "choice");
         game.Click(game.WaitForDialog<SlotUnlockTipsDialoge>().View.m_LeftBtn);
-        album.TakeAfter(0.85, game, "placed");
+        album.TakeAfter(0.75, game, "placed");
         game.Click(view.paintButton);
         album.TakeAfter(1.5, game, "paint");
         game.Click(view.paintBackButton);
@@ -57,6 +59,7 @@ static class HomeShots
         game.BuySlot(108);
         game.ChooseStyle(1);
         game.WaitForDialog<CommonBoxRewardDialog>().OnClose();
+        game.SkipStory();
         game.WaitFor<BluePrintRoomDialoge>();
         album.TakeAfter(1.2, game, "blueprint");
         album.TakeAfter(3, game, "reveal");
@@ -66,6 +69,18 @@ static class HomeShots
         album.TakeAfter(0.8, game, "transition");
         game.WaitFor<RoomTitleDialoge>();
         album.TakeAfter(1, game, "title");
+    }
+
+    [Shot("home-tutorial")]
+    static void Tutorial(Album album)
+    {
+        using var game = new GameSession(album.Options);
+        game.SkipStory();
+        for (var step = HomeStep.Slot; step <= HomeStep.Play; step++)
+        {
+            album.TakeAfter(2.5, game, $"{(int)step}");
+            game.ClickAt(Screen.FromWorld(game.WaitFor<PuGameGuideLayer>().guideInfo!.maskInfo.area!.Position));
+        }
     }
 
     [Shot("title-sequence")]

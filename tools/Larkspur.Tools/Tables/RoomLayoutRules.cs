@@ -6,7 +6,7 @@ sealed class RoomLayoutRules : TableRules
     /// <summary>With fewer, the next room is offered before the blueprint has closed.</summary>
     const int FewestSlots = 5;
 
-    const int MostRewardsInABubble = 5;
+    const int MostRewards = 5;
 
     protected override void Check()
     {
@@ -14,7 +14,7 @@ sealed class RoomLayoutRules : TableRules
         Rows("room").ForEach(CheckRoom);
         foreach (var chest in Rows("room_reward"))
         {
-            Expect(chest, chest.List("reward_item").Length <= MostRewardsInABubble, $"a chest shows {MostRewardsInABubble} rewards at most");
+            Expect(chest, chest.List("reward_item").Length <= MostRewards, $"a chest shows {MostRewards} rewards at most");
             Expect(chest, (chest.Int("room_id"), chest.Int("progress")) is not (1, <= 1), "the tutorial would cover this chest");
         }
         foreach (var story in Rows("story_condition"))
@@ -48,7 +48,8 @@ sealed class RoomLayoutRules : TableRules
         Piece(slot, place.Slot + "_0");
         foreach (var variant in slot.Ints("furniture_ids").Select(id => Row("furniture", id)).OfType<SheetRow>())
         {
-            Expect(variant, variant.Int("room_slot_id") == slot.Id && variant["room_id"] == slot["room_id"], $"slot {slot.Id} lists this piece");
+            Expect(variant, variant.Int("room_slot_id") == slot.Id && variant["room_id"] == slot["room_id"],
+                $"slot {slot.Id} lists this piece, so it belongs to that slot and its room");
             Expect(variant, variant.Int("unlock_method") is not (1 or 3) || variant.Int("price") > 0, "a piece sold for gems has a price");
             Piece(variant, variant["resource_name"]);
             Picture(variant, $"{folder}{variant["resource_name"]}_icon");

@@ -8,6 +8,8 @@ public abstract class EventDispatcher
     // While a dispatch runs the list must not shrink, so removals only mark.
     int dispactchingLevel;
 
+    public bool HasListeners => listeners.Exists(static listener => !listener.IsDeleted());
+
     public void AddListener(EventListener listener) => listeners.Add(listener);
 
     public void RemoveListener(EventListener listener)

@@ -44,6 +44,8 @@ public sealed class EventManager : Singleton<EventManager>
         return listener;
     }
 
+    public bool HasListeners(Type eventType) => dispatchers.GetValueOrDefault(eventType) is { HasListeners: true };
+
     public void RemoveListener(EventListener? listener)
     {
         if (listener is not null)

@@ -8,7 +8,8 @@ public sealed partial class RoomManager
         load => $"GetRoomHandle DebugName:{load.Address}  BundleName:{load.Address} 的结果 {load.Status}");
 
     readonly HandleCache<Sprite> roomIconAssets = new(
-        "ReleaseRoomIconHandle roomId", id => Tables.GetRoomByID(id)!.RoomIcon, load => $"GetRoomIconHandle {load.Address}的结果{load.Status}");
+        "ReleaseRoomIconHandle roomId", id => Tables.GetRoomByID(id)!.RoomIcon,
+        load => $"GetRoomIconHandle {load.Address}的结果{load.Status}");
 
     readonly HandleCache<Sprite> houseIconAssets = new(
         "ReleaseHouseIconHandle houseId", id => Tables.GetHouseByID(id)!.HouseIcon,

@@ -70,7 +70,8 @@ public sealed class BluePrintRoomView : DialogViewBase
         foreach (var (index, (x, y, colour)) in Bursts.Index())
         {
             var style = Rocket with { Delay = 0.2f + index * 0.27f, Palette = [Color.Hex(colour), Color.Hex(colour), Palette.Cream] };
-            view.m_FireworksFx.AddPart<ParticleEmitter>("Rocket", burst => (burst.Style, burst.PlayOnEnable) = (style, false)).At(x, y + 420);
+            view.m_FireworksFx.AddPart<ParticleEmitter>("Rocket", burst => (burst.Style, burst.PlayOnEnable) = (style, false))
+                .At(x, y - view.m_FireworksFx.Node.AnchoredPosition.Y);
         }
         view.m_CelebrateSkeleton = Banner(root);
     });

@@ -199,7 +199,8 @@ public sealed partial class MainRoomDialog
     {
         App.PlaySound("ui_fur_wall_en");
         picture.Material = fade.Set(FurnitureShaders.Fade, 0);
-        return fade.FloatTo(FurnitureShaders.Fade, 1, seconds).Eased(Ease.InQuint).For(picture).OnComplete(() => picture.Material = uiDefault);
+        return fade.FloatTo(FurnitureShaders.Fade, 1, seconds).Eased(Ease.InQuint).For(picture)
+            .OnComplete(() => picture.Material = uiDefault);
     }
 
     // Each piece gets sparkles of its own, so that those of the piece before stay where they are.

@@ -128,8 +128,11 @@ public sealed partial class MainRoomDialog
         }).Send());
     }
 
-    void RefreshRedDot() => View.m_MemorandumNodeImage.Enabled =
-        IsChestWaiting(GiftPackType.DailyActity) || IsChestWaiting(GiftPackType.WeeklyActity) || IsTaskWaiting();
+    void RefreshRedDot() => View.m_MemorandumNodeImage.Enabled = OnDailyGiftCheck() || OnWeeklyGiftCheck() || OnTaskChange();
+
+    static bool OnDailyGiftCheck() => IsChestWaiting(GiftPackType.DailyActity);
+
+    static bool OnWeeklyGiftCheck() => IsChestWaiting(GiftPackType.WeeklyActity);
 
     static bool IsChestWaiting(GiftPackType type)
     {
@@ -137,7 +140,7 @@ public sealed partial class MainRoomDialog
         return gifts.GetGiftEntries(type).Exists(gift => gifts.CanUnlockGift(type, gift.id) && !gifts.CheckGift(type, gift.id));
     }
 
-    static bool IsTaskWaiting()
+    static bool OnTaskChange()
     {
         var tasks = Client.Get<TaskManager>();
         return tasks.GetAllTaskHandles().Exists(id => tasks.GetTaskHandle(id)?.TaskState == TaskState.ReadyFinish);

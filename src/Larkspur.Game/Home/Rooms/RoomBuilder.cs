@@ -43,7 +43,7 @@ public sealed class RoomBuilder(string room, SlotLayout[] layout)
 
     // A slot asks for its worn piece by its text id until it is bought, and by its resource name afterwards.
     IEnumerable<Template> WornPieces(TableRoomSlot.Entry slot) =>
-        [Piece(RoomManager.BareForm(slot.Name), slot.ResourceName + "_0"), Piece(RoomManager.BareForm(slot.ResourceName), slot.ResourceName + "_0")];
+        new[] { slot.Name, slot.ResourceName }.Select(name => Piece(RoomManager.BareForm(name), slot.ResourceName + "_0"));
 
     Template Piece(string name, string picture) => new(name, () =>
     {

@@ -23,7 +23,7 @@ public sealed class PopTask(PopTaskData data, Action? onComplete)
                 accounts.CheckSelectAccount(OnTaskComplete);
                 break;
             case PopType.SeasonPass:
-                UIEvents.AddExpToSeasonPass.Create(OnTaskComplete).Send();
+                PlayOnHome(UIEvents.AddExpToSeasonPass.Create(OnTaskComplete));
                 break;
             case PopType.PersonalRank when App.UserData.PersonalRankActScore < 0:
                 App.UserData.PersonalRankActScore = 0;
@@ -36,10 +36,10 @@ public sealed class PopTask(PopTaskData data, Action? onComplete)
                 OpenNuvraCupDialog.Create(data.OnStart, OnTaskComplete, (Action?)data.Param).Send();
                 break;
             case PopType.PersonalRankCupAnim:
-                UIEvents.AddCupScoreAnim.Create((int)data.Param!, OnTaskComplete).Send();
+                PlayOnHome(UIEvents.AddCupScoreAnim.Create((int)data.Param!, OnTaskComplete));
                 break;
             case PopType.ElementsCollectionAni:
-                UIEvents.ElementsCollectionAnim.Create(OnTaskComplete).Send();
+                PlayOnHome(UIEvents.ElementsCollectionAnim.Create(OnTaskComplete));
                 break;
             default:
                 OnTaskComplete();
@@ -56,4 +56,13 @@ public sealed class PopTask(PopTaskData data, Action? onComplete)
     }
 
     public void Clear() => (data, onComplete) = (default, null);
+
+    // The home screen listens only for the events that are running, and one may have ended since its task was queued.
+    void PlayOnHome(GameEvent request)
+    {
+        if (EventManager.Instance.HasListeners(request.GetType()))
+            request.Send();
+        else
+            OnTaskComplete();
+    }
 }

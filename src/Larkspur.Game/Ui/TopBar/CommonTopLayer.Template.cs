@@ -11,7 +11,7 @@ public sealed partial class CommonTopLayer
     [Template(Address)]
     static SceneObject Build() => Kit.Layer<CommonTopLayer>((bar, root) =>
     {
-        var slots = root.Group("Slots").AnchoredTo(0, 1).At(545, RestingY);
+        var slots = root.Group("Slots").AnchoredTo(0, 1).At(556, RestingY);
         bar.energySlot = Slot(GameEnergyView.AddTo(slots).energyButton, -SlotSpacing);
         bar.moneySlot = Slot(GameMoneyView.AddTo(slots).coinButton, 0);
         bar.gemSlot = Slot(GameGemView.AddTo(slots).gemButton, SlotSpacing);

@@ -35,9 +35,9 @@ static partial class HomeTemplate
         var rim = hub.Sliced("home/level_rim", 430, 172).Named("Level").AnchoredTo(1, 0).At(-246, 114);
         view.levelbtn_normal = LevelLook(rim, "kit/button_go");
         view.levelbtn_hard = LevelLook(rim, "kit/button_danger").Hidden();
-        view.levelbtn_hard.Tag("TID_HOME_HARD", 240, "tag_hard").At(0, 16);
+        view.levelbtn_hard.Tag("TID_HOME_HARD", 240, "tag_hard").At(0, 16).label.Outlined(OutlineFor(DifficultyLevel.Hard));
         view.levelbtn_arduous = LevelLook(rim, "kit/button_arduous").Hidden();
-        view.levelbtn_arduous.Tag("TID_HOME_ARDUOUS", 280, "tag_arduous").At(0, 16);
+        view.levelbtn_arduous.Tag("TID_HOME_ARDUOUS", 280, "tag_arduous").At(0, 16).label.Outlined(OutlineFor(DifficultyLevel.Arduous));
 
         var words = rim.Line(spacing: 18, margin: 50).At(0, 11);
         words.Lettering("TID_HOME_LEVEL", Tone.Go, 76);
