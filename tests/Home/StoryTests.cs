@@ -15,7 +15,7 @@ public sealed class StoryTests : IDisposable
     [Fact]
     public void A_new_game_plays_the_opening_to_its_end_and_never_again()
     {
-        game.WaitUntil(() => game.Sees("closed for ten years."));
+        game.WaitUntil(() => game.Sees("a guest in ten years."));
         var speakers = new List<string>();
         while (!Layer.IsPlayingOver)
         {

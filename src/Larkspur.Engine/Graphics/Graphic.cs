@@ -30,6 +30,9 @@ public abstract class Graphic : Component
     public virtual bool Covers(Vector2 local) => Node.Rect.Contains(local);
 
     internal abstract void Draw(Painter painter, Color color);
+
+    /// <summary>Adds everything but place and colour that decides what <see cref="Draw"/> puts on the screen.</summary>
+    internal abstract void Describe(ref HashCode look);
 }
 
 /// <summary>A graphic that shows a sprite, perhaps through a material.</summary>
@@ -53,6 +56,12 @@ public abstract class SpriteGraphic : Graphic
             return;
         painter.UseColor(color with { A = color.A * glow }, additive: true);
         DrawShape(painter);
+    }
+
+    internal override void Describe(ref HashCode look)
+    {
+        look.Add((Sprite, Greyed, Material));
+        Material?.Describe(ref look);
     }
 
     private protected abstract void DrawShape(Painter painter);

@@ -14,6 +14,7 @@ public sealed class Material(Shader shader)
     (Sprite? Sprite, Rect Bounds, double Time) builtFor;
     SKShader? built;
     bool readsTime;
+    int changes;
 
     public Shader Shader => shader;
 
@@ -32,14 +33,14 @@ public sealed class Material(Shader shader)
     public Material Set(string name, Vector4 value)
     {
         if (GetVector(name) != value)
-            builtFor = default;
+            (builtFor, changes) = (default, changes + 1);
         values[name] = value;
         return this;
     }
 
     public Material Set(string name, Sprite? picture)
     {
-        builtFor = default;
+        (builtFor, changes) = (default, changes + 1);
         pictures[name] = picture;
         return this;
     }
@@ -53,6 +54,9 @@ public sealed class Material(Shader shader)
             copy.Set(name, picture);
         return copy;
     }
+
+    internal void Describe(ref HashCode look) =>
+        look.Add((changes, readsTime ? Time.Now : 0, shader.Opacity?.Invoke(this) ?? 1, shader.Glow?.Invoke(this) ?? 0));
 
     /// <summary>The shader's code bound to these values, in the pixel space of the sprite's texture.</summary>
     internal SKShader Build(Sprite sprite, Rect bounds)

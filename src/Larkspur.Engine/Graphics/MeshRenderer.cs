@@ -10,6 +10,7 @@ public sealed class MeshRenderer : SpriteGraphic
     readonly List<(Vector2 Place, Vector2 Uv, Color Color)> corners = [];
     SKVertices? vertices;
     Sprite? builtFor;
+    int changes;
 
     public int QuadCount => corners.Count / 4;
 
@@ -34,6 +35,12 @@ public sealed class MeshRenderer : SpriteGraphic
 
     protected override void OnDestroy() => Invalidate();
 
+    internal override void Describe(ref HashCode look)
+    {
+        base.Describe(ref look);
+        look.Add(changes);
+    }
+
     private protected override void DrawShape(Painter painter)
     {
         if (Sprite == null || corners.Count == 0)
@@ -46,7 +53,7 @@ public sealed class MeshRenderer : SpriteGraphic
     void Invalidate()
     {
         vertices?.Dispose();
-        vertices = null;
+        (vertices, changes) = (null, changes + 1);
     }
 
     void Build(Sprite sprite)

@@ -10,6 +10,12 @@ public sealed class SpriteRenderer : SpriteGraphic
 
     public override bool Covers(Vector2 local) => Bounds.Contains(local);
 
+    internal override void Describe(ref HashCode look)
+    {
+        base.Describe(ref look);
+        look.Add(Bounds);
+    }
+
     private protected override void DrawShape(Painter painter)
     {
         if (Sprite == null)

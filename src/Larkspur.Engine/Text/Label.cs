@@ -13,6 +13,7 @@ public class Label : Graphic
     TextBlock? block;
     Look blockLook;
     float sizeDrawn;
+    int changes;
 
     /// <summary>May hold colour tags such as <c>&lt;color=#FF8800&gt;</c>. A character that no font has is a fault.</summary>
     public string Text
@@ -74,6 +75,8 @@ public class Label : Graphic
     /// <summary>Whether the text sticks out of a rectangle that it was meant to fit, even at its smallest size.</summary>
     public bool Overflows => MinSize > 0 && Node.Size.X > 0 && !FitsAt(FittedSize());
 
+    Look PresentLook => new(Node.Rect, FontSize, MinSize, Align, Wraps, LineSpacing);
+
     List<List<Glyph>> Shaped => shaped ??= Shape(text);
 
     /// <summary>Whether a text is stored reversed, so that a reader begins at its end.</summary>
@@ -85,16 +88,18 @@ public class Label : Graphic
     public void Invalidate()
     {
         block?.Dispose();
-        (shaped, block, measured) = (null, null, default);
+        (shaped, block, measured, changes) = (null, null, default, changes + 1);
     }
 
     protected override void OnDestroy() => Invalidate();
+
+    internal override void Describe(ref HashCode look) => look.Add((changes, PresentLook, Outline));
 
     internal override void Draw(Painter painter, Color color)
     {
         if (text == "")
             return;
-        var look = new Look(Node.Rect, FontSize, MinSize, Align, Wraps, LineSpacing);
+        var look = PresentLook;
         if (block == null || look != blockLook)
         {
             block?.Dispose();

@@ -39,6 +39,12 @@ public class Image : SpriteGraphic
     public override bool Covers(Vector2 local) =>
         base.Covers(local) && (HitAlphaThreshold <= 0 || Sprite == null || Sprite.AlphaAt((local - Node.Rect.Min) / Node.Size) >= HitAlphaThreshold);
 
+    internal override void Describe(ref HashCode look)
+    {
+        base.Describe(ref look);
+        look.Add((Node.Rect, KeepsAspect, IsTiled, SliceScale, (int)FillFrom, FillAmount));
+    }
+
     private protected override void DrawShape(Painter painter)
     {
         var rect = Node.Rect;

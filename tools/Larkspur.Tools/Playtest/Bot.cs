@@ -64,7 +64,7 @@ sealed class Bot(GameSession game)
         return game.Level.IsOperable() && !game.Level.isNoResultRetry && game.StaleViews().Count > 0;
     }
 
-    void MakeMove()
+    public void MakeMove()
     {
         if (new MovePicker(game.LevelBoard.mapData).Best() is not { } move)
             game.Wait(1);

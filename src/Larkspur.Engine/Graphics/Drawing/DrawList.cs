@@ -5,8 +5,11 @@ namespace Larkspur.Engine;
 /// <summary>The scene's live graphics from back to front, as drawing and hit testing both need them.</summary>
 sealed class DrawList
 {
+    const float Invisible = 0.002f;
+
     readonly List<Entry> items = [];
     readonly List<long> sortKeys = [];
+    float faintest;
 
     public List<Clipping> Clippings { get; } = [];
 
@@ -14,8 +17,10 @@ sealed class DrawList
 
     public ref readonly Entry this[int index] => ref CollectionsMarshal.AsSpan(items)[(int)sortKeys[index]];
 
-    public void Collect(SceneObject root)
+    /// <param name="visibleOnly">Leave out what is too clear to see, which a hit test must keep.</param>
+    public void Collect(SceneObject root, bool visibleOnly = false)
     {
+        faintest = visibleOnly ? Invisible : float.MinValue;
         items.Clear();
         sortKeys.Clear();
         Clippings.Clear();
@@ -52,6 +57,8 @@ sealed class DrawList
                     break;
             }
         }
+        if (state.Alpha < faintest)
+            return;
         if (hasGraphic)
             AddGraphics(node, state with { TakesHits = state.TakesHits && !hitsBlocked }, order);
         foreach (var child in node.ChildList)
@@ -65,7 +72,7 @@ sealed class DrawList
     {
         foreach (var component in node.ComponentList)
         {
-            if (component is not Graphic { Enabled: true } graphic)
+            if (component is not Graphic { Enabled: true } graphic || graphic.Alpha * state.Alpha < faintest)
                 continue;
             sortKeys.Add(((long)(graphic.SortingOrder ?? order) << 32) + items.Count);
             items.Add(state with { Graphic = graphic });
@@ -73,7 +80,10 @@ sealed class DrawList
     }
 
     /// <param name="Clipping">An index into <see cref="Clippings"/>, or -1.</param>
-    public record struct Entry(Graphic Graphic, Matrix3x2 Matrix, float Alpha, int Clipping, bool TakesHits);
+    public record struct Entry(Graphic Graphic, Matrix3x2 Matrix, float Alpha, int Clipping, bool TakesHits)
+    {
+        public readonly Color Color => Graphic.Color * Graphic.StateTint * new Color(1, 1, 1, Alpha);
+    }
 
     public readonly record struct Clipping(Matrix3x2 Matrix, Rect Rect, float CornerRadius, int Outer);
 }

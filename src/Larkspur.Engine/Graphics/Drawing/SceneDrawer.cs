@@ -6,11 +6,11 @@ namespace Larkspur.Engine;
 sealed class SceneDrawer
 {
     const double IdleTextureSeconds = 60;
-    const float Invisible = 0.002f;
 
     static readonly Matrix3x2 WorldToScreen = new(Screen.UnitsPerWorldUnit, 0, 0, -Screen.UnitsPerWorldUnit, Screen.Width / 2f, Screen.Height / 2f);
 
     readonly DrawList list = new();
+    readonly StillLayer still = Run.Current.Own(new StillLayer());
     readonly Painter painter = Run.Current.Own(new Painter());
     readonly SKRoundRect roundRect = Run.Current.Own(new SKRoundRect());
 
@@ -20,21 +20,30 @@ sealed class SceneDrawer
         TextureCache.Current.DropIdle(IdleTextureSeconds);
     }
 
-    void DrawScene(Stage stage, SKCanvas canvas)
+    void DrawScene(Stage stage, SKCanvas canvas, bool mayCache)
     {
         var device = canvas.TotalMatrix;
-        painter.Canvas = canvas;
         painter.WorldToDevice = WorldToScreen * new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
-        list.Collect(stage.Root);
+        list.Collect(stage.Root, visibleOnly: true);
 
+        var first = 0;
+        if (mayCache && still.Watch(list, canvas) is { } layer)
+        {
+            DrawRange(layer.Canvas, layer.From, layer.Until);
+            still.CopyTo(canvas);
+            first = layer.Until;
+        }
+        DrawRange(canvas, first, list.Count);
+    }
+
+    void DrawRange(SKCanvas canvas, int from, int until)
+    {
+        painter.Canvas = canvas;
         var clipping = -1;
         var untouched = canvas.Save();
-        for (var i = 0; i < list.Count; i++)
+        for (var i = from; i < until; i++)
         {
             ref readonly var item = ref list[i];
-            var color = item.Graphic.Color * item.Graphic.StateTint;
-            if (color.A * item.Alpha < Invisible)
-                continue;
             if (item.Clipping != clipping)
             {
                 canvas.RestoreToCount(untouched);
@@ -42,7 +51,7 @@ sealed class SceneDrawer
                 ApplyClipping(clipping = item.Clipping);
             }
             painter.Matrix = item.Matrix;
-            item.Graphic.Draw(painter, color with { A = color.A * item.Alpha });
+            item.Graphic.Draw(painter, item.Color);
         }
         canvas.RestoreToCount(untouched);
     }
@@ -62,7 +71,7 @@ sealed class SceneDrawer
     {
         if (effectCount == 0)
         {
-            DrawScene(stage, canvas);
+            DrawScene(stage, canvas, mayCache: stage.ScreenEffects.Count == 0);
             return;
         }
         var effect = stage.ScreenEffects[effectCount - 1];

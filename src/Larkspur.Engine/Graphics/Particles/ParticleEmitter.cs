@@ -66,6 +66,8 @@ public sealed class ParticleEmitter : Graphic
         particles.RemoveRange(0, over);
     }
 
+    internal override void Describe(ref HashCode look) => look.Add((particles.Count, particles.Count > 0 ? clock : 0));
+
     internal override void Draw(Painter painter, Color color)
     {
         var emitterMatrix = painter.Matrix;

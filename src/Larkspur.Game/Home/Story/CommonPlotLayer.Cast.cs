@@ -23,11 +23,16 @@ public sealed partial class CommonPlotLayer
         HideBoxes();
         bgView.scenesBg.DestroyChildren();
         sceneLoad.Start(scene, template =>
-            template?.Instantiate(bgView.scenesBg).FindAllBelow<Image>().ForEach(image => image.Material = sceneMat));
+        {
+            template?.Instantiate(bgView.scenesBg);
+            DressScene(sceneMat);
+        });
         Tween.KillAll(sceneMat);
-        sceneMat.FloatTo(StoryTemplates.WipeAmount, 0, SceneWipeTime).From(1).Eased(Ease.InQuint);
+        sceneMat.FloatTo(StoryTemplates.WipeAmount, 0, SceneWipeTime).From(1).Eased(Ease.InQuint).OnComplete(() => DressScene(null));
         return SceneWipeTime;
     }
+
+    void DressScene(Material? material) => bgView.scenesBg.FindAllBelow<Image>().ForEach(image => image.Material = material);
 
     void DoActorAppearAnimation(PlotData line)
     {

@@ -27,7 +27,7 @@ static class StoryTemplates
         layer.leftDialogBox = Speaker(box, side: -1);
         layer.rightDialogBox = Speaker(box, side: 1);
         layer.speakingContentText = Typed(box.Body(width: 1380, height: 140, size: 46).At(0, FrameY - 2));
-        layer.asideContentText = Typed(box.Body(width: 1440, height: 140, size: 46).At(0, -BandY - 6).Tinted(Palette.Cream));
+        layer.asideContentText = Typed(box.Body(width: 1380, height: 140, size: 46).At(0, -BandY - 6).Tinted(Palette.Cream));
         layer.continueLeftGo = box.AddImage("story/more").At(-738, FrameY - 44).Bobbing(8, 0.9f).Node;
         layer.continueRightGo = box.AddImage("story/more").At(738, FrameY - 44).Bobbing(8, 0.9f).Node;
         layer.telGo = box.AddImage("story/telephone").At(60, 250).Playing(new Clip("ring", 1.6f, loops: true).Shake("", length: 0.6f)).Node;

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Larkspur.Tests.Desktop;
+namespace Larkspur.Tools;
 
 /// <summary>An X server of the test's own, with a mouse to drive and a picture to look at.</summary>
 sealed class VirtualDisplay : IDisposable
@@ -25,13 +25,13 @@ sealed class VirtualDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>The green channel of every pixel, read from the XWD file that the server draws in.</summary>
-    public byte[] Picture()
+    public byte[] Picture(int every = 1)
     {
         const int ColourCountAt = 76, BytesPerColour = 12;
         var file = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
         var colours = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(ColourCountAt));
         var start = BinaryPrimitives.ReadInt32BigEndian(file) + colours * BytesPerColour;
-        return [.. Enumerable.Range(0, Width * Height).Select(pixel => file[start + pixel * 4 + 1])];
+        return [.. Enumerable.Range(0, Width * Height / every).Select(pixel => file[start + pixel * every * 4 + 1])];
     }
 
     public void Click(int x, int y) => Xdotool($"mousemove {x} {y} sleep 0.1 mousedown 1 sleep 0.1 mouseup 1");

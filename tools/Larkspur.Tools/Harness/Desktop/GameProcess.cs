@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Larkspur.Tests.Desktop;
+namespace Larkspur.Tools;
 
 /// <summary>The real program, as built, in a process of its own.</summary>
 sealed class GameProcess : IDisposable
@@ -24,12 +24,13 @@ sealed class GameProcess : IDisposable
     public void AssertRunning()
     {
         if (process.HasExited)
-            Assert.Fail($"The game ended with {process.ExitCode}: {errors.Result}");
+            throw new InvalidOperationException($"The game ended with {process.ExitCode}: {errors.Result}");
     }
 
     public (int Code, string Errors) WaitForExit()
     {
-        Assert.True(process.WaitForExit(TimeSpan.FromMinutes(1)), "The game did not end.");
+        if (!process.WaitForExit(TimeSpan.FromMinutes(1)))
+            throw new TimeoutException("The game did not end.");
         return (process.ExitCode, errors.Result);
     }
 

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Larkspur.Tools;
+
+/// <summary>What one frame costs: its step, its drawing and its garbage.</summary>
+static class FrameBench
+{
+    const string BusyLevel = """
+        moves 35
+        colours blue yellow green red
+        goals red 900, blue 900, wood all
+
+        board
+          . . . . . . . . .
+          . . . . . . . . .
+          . I . . . . . I .
+          . I . . B . . I .
+          . . . . . . . . .
+          R R . . . . . R R
+          s s s s s s s s s
+          W s s s s s s s W
+          W W W s s s W W W
+
+        I = ice2
+        R = rope2
+        s = sand3
+        W = wood4
+        """;
+
+    public static IEnumerable<Figure> MeasureStep()
+    {
+        TimeCascades(seed: 0, moves: 30, StepAlone);
+        var times = Enumerable.Range(1, 3).SelectMany(seed => TimeCascades(seed, moves: 30, StepAlone)).ToList();
+        yield return new("step in cascades, 99th percentile", Percentile(times, 0.99), 2, "ms", $"{times.Count} steps");
+    }
+
+    public static IEnumerable<Figure> MeasureDrawing()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        var floor = DrawingFloor.Measure(surface.Canvas);
+        var level = TimeCascades(seed: 1, moves: 8, (game, watch) => StepAndDraw(game, surface.Canvas, watch)).Average();
+        yield return new("drawing that level, against the floor", level / floor, 1.5, "x", $"{level:0.0} ms, floor {floor:0.0} ms");
+
+        using var home = FinishedHome();
+        var room = Enumerable.Range(0, 360).Select(_ => Time(watch => StepAndDraw(home, surface.Canvas, watch))).Skip(60).Average();
+        yield return new("drawing the finished room, against the floor", room / floor, 1.5, "x", $"{room:0.0} ms");
+    }
+
+    public static IEnumerable<Figure> MeasureGarbage()
+    {
+        using (var home = FinishedHome())
+            yield return GarbageAtRest("at home", home);
+        using var level = GameSession.InLevel(BusyLevel);
+        yield return GarbageAtRest("in a level", level);
+    }
+
+    static GameSession FinishedHome() => GameSession.AtHome(GameSession.LateLevel, prepare: player => GameSession.Furnish(player, roomId: 1, slots: 8));
+
+    // Once a second the game saves, and its countdowns letter themselves anew; that is at most a few steps in sixty.
+    static Figure GarbageAtRest(string where, GameSession game)
+    {
+        const int settling = 300, frames = 600;
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width / 8, Screen.Height / 8));
+        surface.Canvas.Scale(1 / 8f);
+        var bytes = new double[settling + frames];
+        for (var i = 0; i < bytes.Length; i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            game.Stage.Draw(surface.Canvas);
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        var measured = bytes[settling..];
+        return new($"garbage a frame {where}, 90th percentile", Percentile(measured, 0.9), 0, "bytes", $"{measured.Count(b => b > 0)} of {frames} frames made any");
+    }
+
+    /// <summary>Has the bot play, and gives the time in milliseconds that each frame spent on the watch while the board was moving.</summary>
+    static List<double> TimeCascades(int seed, int moves, Action<GameSession, Stopwatch> frame)
+    {
+        using var game = GameSession.InLevel(BusyLevel, options: new() { Seed = seed });
+        var times = new List<double>();
+        for (var move = 0; move < moves; move++)
+        {
+            new Bot(game).MakeMove();
+            while (!game.Level.IsQuiet)
+                times.Add(Time(watch => frame(game, watch)));
+            game.WaitForRest();
+        }
+        return times;
+    }
+
+    static void StepAndDraw(GameSession game, SKCanvas canvas, Stopwatch watch)
+    {
+        game.Step();
+        watch.Start();
+        game.Stage.Draw(canvas);
+    }
+
+    static void StepAlone(GameSession game, Stopwatch watch)
+    {
+        // Waiting for the sandbox is the headless host's doing, not the step's.
+        SpinWait.SpinUntil(() => !MainThread.Current.IsAwaitingAnswer);
+        watch.Start();
+        game.Stage.Step();
+    }
+
+    static double Time(Action<Stopwatch> work)
+    {
+        var watch = new Stopwatch();
+        work(watch);
+        return watch.Elapsed.TotalMilliseconds;
+    }
+
+    static double Percentile(IReadOnlyCollection<double> values, double share) => values.Order().ElementAt((int)(values.Count * share));
+}

@@ -1,0 +1,30 @@
+namespace Larkspur.Tools;
+
+/// <summary>The process's resident memory while one game plays level after level.</summary>
+static class MemoryBench
+{
+    const int Early = 10, Late = 60;
+
+    public static IEnumerable<Figure> Measure()
+    {
+        using var game = GameSession.AtHome(GameSession.LateLevel);
+        var megabytes = new double[Late + 1];
+        for (var played = 1; played <= Late; played++)
+        {
+            game.StartLevel(Math.Min(played, LevelReport.Count));
+            new Bot(game).PlayOut();
+            if (played is Early or Late)
+                megabytes[played] = Resident();
+        }
+        yield return new("resident memory in a level", megabytes[Late], 400, "MB");
+        yield return new($"its growth from the {Early}th to the {Late}th level", (megabytes[Late] / megabytes[Early] - 1) * 100, 5, "%");
+    }
+
+    static double Resident()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+        return Environment.WorkingSet / 1024d / 1024;
+    }
+}
