@@ -7,7 +7,15 @@ public static class Platform
         ? chosen
         : PlatformUtils.LangMap.GetValueOrDefault(Device.Language, PlatformUtils.DefaultLanguage);
 
+    public static string GetUDID() => Device.Id;
+
+    public static string GetDeviceName() => Device.Name;
+
     public static string GetPlatform() => "Android";
+
+    public static string GetPlatformVersion() => Device.OperatingSystem;
+
+    public static string GetCountryCode() => Device.Country;
 
     public static void RateApp(string appId) => Device.OpenAddress(ProjectConfig.SHARE_URL_ANDROID);
 }

@@ -62,7 +62,7 @@ public sealed partial class GameRuntime
 
     void FlushAnalytics()
     {
-        TAManager.Instance.UserSet(GetAllUserProps(false));
+        TAManager.Instance.UserSet(GetAllUserProps());
         TAManager.Instance.Flush();
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class GameRuntime
         userData.firstEnterGame = false;
         if (ProjectConfig.IsDebug)
             CommonDebugLayer.Load();
-        VqEventAnalytics.LogLoadingEnd((float)Time.Real);
+        BIEvents.LogLoadingEnd.Create((float)Time.Real).Send();
         userData.GetStatistics().AddAppTimes();
         userData.MarkDirty();
         CheckNewDay();

@@ -20,7 +20,7 @@ public sealed class SandboxServer : IDisposable
     /// <param name="time">Read from the server's threads.</param>
     public SandboxServer(string folder, TimeProvider time, SandboxKeys keys)
     {
-        (Time, Keys, Envelope) = (time, keys, new(keys.Envelope));
+        (Folder, Time, Keys, Envelope) = (folder, time, keys, new(keys.Envelope));
         Database = new(Path.Combine(folder, "server.db"));
         services.ForEach(service => service.Map(this));
         listener = new(Serve);
@@ -34,6 +34,9 @@ public sealed class SandboxServer : IDisposable
 
     /// <summary>"127.0.0.1:" and the port.</summary>
     public string Authority => listener.Authority;
+
+    /// <summary>Where the server keeps its files.</summary>
+    public string Folder { get; }
 
     public TimeProvider Time { get; set; }
 

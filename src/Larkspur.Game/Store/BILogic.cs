@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Store;
-
-public sealed class BILogic : Module
-{
-    public override void OnAwake() => OnAwakeComplete();
-}

@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Core;
-
-public sealed partial class GameRuntime
-{
-    public Dictionary<string, object> GetAllUserProps(bool all) => [];
-}

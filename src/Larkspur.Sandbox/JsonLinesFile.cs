@@ -1,0 +1,37 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Larkspur.Sandbox;
+
+/// <summary>A record of JSON values, one a line, for its owner's eyes only. A full file is renamed over the one before it.</summary>
+public sealed class JsonLinesFile(string path)
+{
+    const long SizeCap = 1 << 20;
+
+    static readonly JsonSerializerOptions Format = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    readonly Lock gate = new();
+
+    public void Append(object value)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        lock (gate)
+        {
+            if (new FileInfo(path) is { Exists: true, Length: >= SizeCap })
+                File.Move(path, path + ".old", overwrite: true);
+            using var file = new FileStream(path, options);
+            file.Write(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(value, Format) + "\n"));
+        }
+    }
+
+    /// <summary>The lines of the present file.</summary>
+    public List<JsonNode> Read()
+    {
+        lock (gate)
+            return File.Exists(path) ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!)] : [];
+    }
+}
