@@ -12,7 +12,7 @@ public sealed partial class LevelDataManager : Module
 
     const float LoadShare = 0.9f;
 
-    readonly MainBinaryLevelsData mainBinaryLevelsData = new();
+    public readonly MainBinaryLevelsData mainBinaryLevelsData = new();
 
     /// <summary>The server's level table version, as last reported.</summary>
     public int TableVersion { get; set; } = 1;

@@ -10,4 +10,8 @@ public sealed class ElementsCollectionManager : Module
     public bool IsTargetElement(ElementType type) => false;
 
     public void AddCollectNum(int num) { }
+
+    public void ResetCollectNum() { }
+
+    public void OnGameOver() { }
 }

@@ -88,6 +88,8 @@ public sealed class AudioManager : Module
         volumeTween = Tween.Between(bgmVolume, toVolume, duration, SetBGMVolume).Eased(Ease.OutSine);
     }
 
+    public bool IsMusicPlaying => music is { IsPlaying: true };
+
     public void StopBGM() => music?.Stop();
 
     public void PauseBGM() => music?.Pause();

@@ -1,5 +1,4 @@
 using game.GameHouseDecorationSystem;
-using GameGuide;
 using UISystem.Panel.Controller.MainRoomController;
 
 namespace Larkspur.Home;
@@ -63,11 +62,9 @@ public sealed class RoomBuilder(string room, SlotLayout[] layout)
             SlotPins.AddTo(root, slot, new(place.PinX, place.PinY));
         root.Add<RoomSlots>().slots = [.. slots.Values];
         if (isFirst)
-            TeachBuying(root, slots[layout[0]].iconButton.icon_paint);
+            root.Teaches(HomeStep.Slot, slots[layout[0]].iconButton.icon_paint);
         return root;
     }
-
-    static void TeachBuying(SceneObject root, Button pin) => root.Teaches(HomeStep.Slot, pin).Add<TempGameGuideFix>().slotBtn = pin;
 
     static RoomSlot AddSlot(SceneObject root, SlotLayout place)
     {

@@ -15,7 +15,7 @@ public static class HomeTutorial
     static readonly Dictionary<HomeStep, Lesson> Lessons = new()
     {
         [HomeStep.Slot] = new("TID_TUTORIAL_SLOT", MaskType.CircilButton, ArrowType.Point, BubbleAnchor.LowerLeft),
-        [HomeStep.Buy] = new("TID_TUTORIAL_BUY", MaskType.BoxButton, ArrowType.Hand, BubbleAnchor.UpperLeft),
+        [HomeStep.Buy] = new("TID_TUTORIAL_BUY", MaskType.BoxButton, ArrowType.Hand, BubbleAnchor.LowerLeft),
         [HomeStep.Variant] = new("TID_TUTORIAL_VARIANT", MaskType.BoxButton, ArrowType.Point, BubbleAnchor.UpperLeft, PickerOpensAfter),
         [HomeStep.Confirm] = new("TID_TUTORIAL_CONFIRM", MaskType.CircilButton, ArrowType.Point, BubbleAnchor.UpperLeft),
         [HomeStep.Progress] = new("TID_TUTORIAL_PROGRESS", MaskType.BoxButton, ArrowType.None, BubbleAnchor.MiddleCenter),

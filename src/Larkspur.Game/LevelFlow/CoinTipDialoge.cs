@@ -1,4 +1,0 @@
-// TODO: placeholder
-namespace UISystem.Panel;
-
-public sealed class CoinTipDialoge : GameDialogBase;

@@ -1,0 +1,61 @@
+namespace Larkspur.Tests.LevelFlow;
+
+/// <summary>A small level, and games that stand in front of it.</summary>
+static class Flow
+{
+    public const BoosterType Bombs = BoosterType.HeadstartBooster_BombAndBomb;
+    public const BoosterType Lines = BoosterType.HeadstartBooster_LineBombHV;
+    public const string Hopeless = "moves 1\ngoals red 300, blue 200, green 100";
+
+    public static string Source(string rules = Hopeless) => $"""
+        {rules}
+        colours blue yellow green red pink
+        board
+          . . . . . .
+          . . . . . .
+          . . b r . .
+          b r r y g .
+          . . . . . .
+        """;
+
+    public static GameSession Before(int level, string rules = Hopeless, Action<UserData>? prepare = null) =>
+        GameSession.BeforeLevel(Source(rules), level, prepare: prepare);
+
+    public static GameSession Playing(int level, string rules = Hopeless, Action<UserData>? prepare = null)
+    {
+        var game = Before(level, rules, prepare);
+        game.StartLevel(level);
+        game.WaitForRest();
+        return game;
+    }
+
+    extension(GameSession game)
+    {
+        public MainPuzzleFailDialog RunOutOfMoves()
+        {
+            game.WaitUntil(() => game.Level.state < MainPuzzleDialog.State.Fail);
+            game.WaitForRest();
+            Assert.False(game.PlayToEnd());
+            return game.WaitForDialog<MainPuzzleFailDialog>();
+        }
+
+        /// <summary>Clicks something that must ask for another screen, and closes that again.</summary>
+        public void ClickAndDismiss<TRequest>(SceneItem item) where TRequest : GameEvent
+        {
+            var (asker, requests) = (game.TopDialog, 0);
+            App.Runtime.Listen<TRequest>(_ => requests++);
+            game.Click(item);
+            game.Wait(1);
+            Assert.Equal(1, requests);
+            if (game.TopDialog != asker)
+                game.TopDialog!.OnClose();
+        }
+
+        public void AssertTakes(double seconds, Func<bool> isOver)
+        {
+            var start = Time.Now;
+            game.WaitUntil(isOver);
+            Assert.Equal(seconds, Time.Now - start, 0.06);
+        }
+    }
+}
