@@ -14,6 +14,8 @@ public sealed class MeshRenderer : SpriteGraphic
 
     public int QuadCount => corners.Count / 4;
 
+    bool IsTinted => corners.Exists(static corner => corner.Color != Color.White);
+
     public void Clear()
     {
         corners.Clear();
@@ -45,6 +47,12 @@ public sealed class MeshRenderer : SpriteGraphic
     {
         if (Sprite == null || corners.Count == 0)
             return;
+        if (painter.IsSoftware && Material?.Shader.Effect == null && !IsTinted)
+        {
+            for (var i = 0; i < corners.Count; i += 4)
+                painter.DrawQuad(Sprite, new(corners[i].Place, corners[i + 2].Place - corners[i].Place), corners[i].Uv, corners[i + 1].Uv, corners[i + 3].Uv);
+            return;
+        }
         if (vertices == null || builtFor != Sprite)
             Build(Sprite);
         painter.DrawMesh(Sprite, vertices!, Material);
@@ -60,12 +68,11 @@ public sealed class MeshRenderer : SpriteGraphic
     {
         Invalidate();
         builtFor = sprite;
-        var tinted = corners.Exists(static corner => corner.Color != Color.White);
         vertices = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             [.. corners.Select(static corner => new SKPoint(corner.Place.X, -corner.Place.Y))],
             [.. corners.Select(corner => sprite.PixelAt(corner.Uv))],
-            tinted ? [.. corners.Select(static corner => corner.Color.ToSkia())] : null,
+            IsTinted ? [.. corners.Select(static corner => corner.Color.ToSkia())] : null,
             [.. Enumerable.Range(0, QuadCount * 6).Select(static i => (ushort)(i / 6 * 4 + Triangles[i % 6]))]);
     }
 }

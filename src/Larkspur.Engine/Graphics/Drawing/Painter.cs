@@ -10,6 +10,7 @@ sealed class Painter : IDisposable
     public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
     readonly TextureCache textures = TextureCache.Current;
+    readonly StampCache stamps = new();
     readonly SKPaint paint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true };
     readonly Dictionary<uint, SKColorFilter> tints = [];
@@ -17,7 +18,14 @@ sealed class Painter : IDisposable
     Color color;
     uint tintKey = 0xFFFFFF;
 
-    public SKCanvas Canvas { get; set; } = null!;
+    public SKCanvas Canvas
+    {
+        get;
+        set => (field, IsSoftware) = (value, value.Context == null);
+    } = null!;
+
+    /// <summary>Whether the processor fills the pixels, which makes filtering and triangles dear.</summary>
+    public bool IsSoftware { get; private set; }
 
     /// <summary>From the world to the device's pixels.</summary>
     public Matrix3x2 WorldToDevice { get; set; }
@@ -62,7 +70,10 @@ sealed class Painter : IDisposable
     {
         if (material?.Shader.Effect == null)
         {
-            DrawPart(sprite, sprite.Source, Flip(rect));
+            if (paint.BlendMode == SKBlendMode.Plus)
+                DrawFleeting(sprite, rect);
+            else if (!IsSoftware || !TryStamp(sprite, rect))
+                DrawPart(sprite, sprite.Source, Flip(rect));
             return;
         }
         var (source, target) = (sprite.Source, Flip(rect));
@@ -74,6 +85,25 @@ sealed class Painter : IDisposable
         Canvas.DrawRect(source, paint);
         Canvas.Restore();
         paint.Shader = null;
+    }
+
+    /// <summary>Draws something too brief or too soft for anyone to miss the filtering.</summary>
+    public void DrawFleeting(Sprite sprite, Rect rect)
+    {
+        if (textures.ImageOf(sprite.Texture) is { } image)
+            Canvas.DrawImage(image, sprite.Source, Flip(rect), IsSoftware ? SKSamplingOptions.Default : Sampling, paint);
+    }
+
+    /// <summary>Draws a part of a sprite, given by the lower left, upper left and lower right of its corners.</summary>
+    public void DrawQuad(Sprite sprite, Rect place, Vector2 origin, Vector2 above, Vector2 beside)
+    {
+        var (start, up, across) = (sprite.PixelAt(origin), sprite.PixelAt(above), sprite.PixelAt(beside));
+        var source = new SKRect(up.X, up.Y, across.X, across.Y).Standardized;
+        var unitToPixel = new SKMatrix(across.X - start.X, up.X - start.X, start.X, across.Y - start.Y, up.Y - start.Y, start.Y, 0, 0, 1);
+        Canvas.Save();
+        Canvas.Concat(SKMatrix.CreateScaleTranslation(place.Width, -place.Height, place.Min.X, -place.Min.Y).PreConcat(unitToPixel.Invert()));
+        DrawPart(sprite, source, source);
+        Canvas.Restore();
     }
 
     /// <summary>Stretches the middle and keeps the borders, which shrink together when there is no room for them.</summary>
@@ -120,9 +150,26 @@ sealed class Painter : IDisposable
     public void Dispose()
     {
         ClearTints();
+        stamps.Dispose();
         paint.Dispose();
         shapePaint.Dispose();
         TextPaint.Dispose();
+    }
+
+    // An upright picture at rest is scaled once and then copied pixel for pixel.
+    bool TryStamp(Sprite sprite, Rect rect)
+    {
+        const float unit = 1 / Screen.UnitsPerWorldUnit, slack = 1e-6f;
+        if (matrix is not { M12: 0, M21: 0, M11: > unit - slack and < unit + slack, M22: > unit - slack and < unit + slack })
+            return false;
+        var target = rect.Transform(matrix * WorldToDevice);
+        if (stamps.Find(sprite, new((int)MathF.Round(target.Width), (int)MathF.Round(target.Height))) is not { } stamp)
+            return false;
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(stamp, MathF.Round(target.Min.X), MathF.Round(target.Min.Y), SKSamplingOptions.Default, paint);
+        Canvas.Restore();
+        return true;
     }
 
     void DrawPart(Sprite sprite, SKRect from, SKRect to)

@@ -83,7 +83,7 @@ public sealed class ParticleEmitter : Graphic
                 emitterMatrix.Translation = particle.Origin;
             painter.Matrix = PoseOf(particle, age) * emitterMatrix;
             painter.UseColor(color * TintOf(particle, life), Additive);
-            painter.DrawSprite(sprite, Rect.Around(default, sprite.Size * (width / sprite.Size.X)));
+            painter.DrawFleeting(sprite, Rect.Around(default, sprite.Size * (width / sprite.Size.X)));
         }
     }
 

@@ -8,7 +8,7 @@ static partial class MainPuzzleTemplate
 
     static void AddRightWing(MainPuzzleView view, SceneObject root)
     {
-        view.rightWing = root.Group("RightWing").Group("Column").At(WingX, 0);
+        view.rightWing = root.Group("RightWing").Raised(WingOrder).Group("Column").At(WingX, 0);
         var panel = view.rightWing.Sliced("kit/panel_slim", 196, 672).At(0, -60);
         view.hammerBoosterView = AddBooster(panel, 0, "Texture/booster_hammer");
         view.fireworkBoosterView = AddBooster(panel, 1, "Texture/booster_row");

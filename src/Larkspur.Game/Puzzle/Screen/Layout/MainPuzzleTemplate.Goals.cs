@@ -5,7 +5,7 @@ static partial class MainPuzzleTemplate
 {
     static void AddLeftWing(MainPuzzleView view, SceneObject root)
     {
-        view.leftWing = root.Group("LeftWing").Group("Column").At(-WingX, 0);
+        view.leftWing = root.Group("LeftWing").Raised(WingOrder).Group("Column").At(-WingX, 0);
         var panel = view.leftWing.Sliced("kit/panel_slim", 308, 720).At(0, 72);
         view.levelRibbon = SmallRibbon(panel, 0.6f).At(0, 346);
         view.levelText = view.levelRibbon.titleText;

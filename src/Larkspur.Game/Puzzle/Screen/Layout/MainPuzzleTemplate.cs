@@ -4,10 +4,13 @@ namespace Larkspur.Puzzle;
 static partial class MainPuzzleTemplate
 {
     // Sorting orders above the screen's own. While a booster is aimed, the board rises by 40, past the dark mask.
-    const int BoardOrder = 1;
+    // The ground lies behind the wings, whose counters keep moving, so that it is drawn once with the backdrop.
+    const int GroundOrder = 1;
+    const int WingOrder = 2;
+    const int BoardOrder = 3;
     const int SettingsOrder = 10;
     const int MaskOrder = 20;
-    const int GuideOrder = 43;
+    const int GuideOrder = 44;
     const int LiftedOrder = 45;
 
     const float WingX = 738;
@@ -49,7 +52,7 @@ static partial class MainPuzzleTemplate
         view.touchLayerTrans = board;
         view.elementsLayerTrans = new SceneObject[Enum.GetValues<PuzzleLayer>().Length];
 
-        var ground = board.Group("Ground");
+        var ground = board.Group("Ground").Raised(GroundOrder);
         view.backgroundRenderer1 = ground.AddPart<BackgroundLayerRenderer>("Cells");
         view.carpetLayerRenderer = ground.AddPart<CarpetLayerRenderer>("Carpet");
         view.jamLayerRenderer = ground.AddPart<JamLayerRenderer>("Jam");
