@@ -14,7 +14,15 @@ public sealed class VqPayment
 
 public static class VqSDK
 {
-    public static void Pay(VqPayment payment, Action success, Action<int, string> failed) { }
+    public static void Pay(VqPayment payment, Action success, Action<int, string> failed) =>
+        Bridge.Class("placeholder.Sdk").Call("pay", payment.Name, payment.Amount, payment.Ext, new PayListener(success, failed));
+
+    sealed class PayListener(Action success, Action<int, string> failed) : BridgeProxy("pay")
+    {
+        public void OnPaySuccess() => success();
+
+        public void OnPayFailed(int code, string msg) => failed(code, msg);
+    }
 
     public static void AddEvent(string token, string name, Dictionary<string, string>? callback, Dictionary<string, string>? partner) { }
 

@@ -46,6 +46,9 @@ public sealed class RewardPayout : Component
 
     protected override void OnQuit() => Settle();
 
+    // A purchase that is finished on the way out opens its box too late to hear of the quit.
+    protected override void OnDestroy() => Settle();
+
     void Credit(CommonRewardItem reward)
     {
         switch (reward)

@@ -1,0 +1,67 @@
+using IapEvents;
+
+namespace Larkspur.Store;
+
+/// <summary>One offer of the shop. It asks for its own purchase, and grants the goods when that is paid.</summary>
+public abstract class ShopItemView : BehaviourBase
+{
+    const string Reason = "iap store";
+    const int HotTag = 1;
+    const int RecommendedTag = 2;
+
+    public Image icon = null!;
+    public Label diamondCountText = null!;
+    public KitButton buyButton = null!;
+    public SceneObject hotTag = null!;
+    public SceneObject recommendTag = null!;
+    public SceneObject firstDoubleTag = null!;
+
+    public TableIapStore.Entry? Entry { get; private set; }
+
+    /// <summary>What the offer gives besides gems.</summary>
+    protected virtual List<CommonRewardItem> Extras => [];
+
+    bool IsDoubled => Entry is { HasFirstDouble: 1 } && !App.UserData.BoughtIAP.ContainsKey(Entry.Id);
+
+    // A row has a view on each page, and the resource bar can open a second shop over the first one's reward box. Only one may pay.
+    bool IsTheOneInSight => Node.IsLive && FindAbove<ShopDialog>() == UIManager.Instance.dialogs.FindLast(dialog => dialog is ShopDialog);
+
+    public virtual void Init(TableIapStore.Entry row)
+    {
+        Entry = row;
+        icon.Sprite = Assets.Sprite("Texture/" + row.IconIndex);
+        diamondCountText.Text = $"x{row.DiamondNum}";
+        buyButton.Caption.Text = Prices.Caption(row);
+        (hotTag.Active, recommendTag.Active) = (row.Tag == HotTag, row.Tag == RecommendedTag);
+        firstDoubleTag.Active = IsDoubled;
+    }
+
+    protected override void Awake()
+    {
+        buyButton.Clicked.Add(Buy);
+        Listen<IapSuccess>(OnIapSuccess);
+    }
+
+    // The second page is filled when the shop opens, so a purchase on the first may since have ended the offer.
+    protected override void OnEnable() => firstDoubleTag.Active = IsDoubled;
+
+    void Buy()
+    {
+        if (Entry is not null)
+            IapBuyProduct.Create(Entry.Id, "").Send();
+    }
+
+    void OnIapSuccess(IapSuccess paid)
+    {
+        if (Entry is not { } row || paid.id != row.Id || !IsTheOneInSight)
+            return;
+        var gems = row.DiamondNum * (IsDoubled ? 2 : 1);
+        List<CommonRewardItem> goods = gems > 0 ? [new(ItemType.Booster, CommonRewardItem.GemId, gems), .. Extras] : Extras;
+        SceneEvents.OpenCommonBoxRewardDialog.Create(goods, showButtons: false, Reason, onClose: null, isDirectDisplay: false).Send();
+        firstDoubleTag.Active = false;
+        App.UserData.AddBoughtIAP(row.Id);
+    }
+}
+
+/// <summary>A pack of gems.</summary>
+public sealed class ShopDiamondItemView : ShopItemView;

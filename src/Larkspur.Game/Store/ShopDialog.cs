@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Store;
-
-public sealed class ShopDialog : GameDialogBase
-{
-    public void Init() { }
-}
