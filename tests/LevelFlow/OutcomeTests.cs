@@ -57,7 +57,8 @@ public class OutcomeTests
         game.AssertTakes(3.5, () => fanfare.IsClosing);
         var view = game.WaitForDialog<MainPuzzleWinDialog>(90).View;
         Assert.True(App.Audio.IsMusicPlaying);
-        Assert.Equal((coins + int.Parse(view.coinCount.Text), gems + 5, 3), (game.Player.Coin, game.Player.Gem, game.Player.MainRecord.MaxLevel));
+        Assert.Equal((coins + int.Parse(view.coinCount.Text), gems + 5), (game.Player.Coin, game.Player.Gem));
+        Assert.Equal(3, game.Player.MainRecord.MaxLevel);
         Assert.False(view.retryButton.Node.Active);
 
         var shownCoins = new List<int>();
@@ -68,7 +69,7 @@ public class OutcomeTests
         game.WaitFor<WaitDialoge>();
         Assert.Equal((coins, game.Player.Coin), (shownCoins[0], shownCoins[^1]));
         game.WaitForDialog<MainRoomDialog>();
-        Assert.True(game.Sees("3"));
+        Assert.Equal(3, game.Home.level);
     }
 
     [Fact]

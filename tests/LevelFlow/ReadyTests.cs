@@ -14,7 +14,8 @@ public class ReadyTests
         App.Buffs.AddBuff(200801, 1);
         var view = game.OpenReady(15).View;
         Assert.Equal([-120f, 0, 120], view.objectivesRoot.Children.Select(goal => goal.LocalPosition.X));
-        Assert.Equal((false, true, false, "X15"), (view.bg_normal.Active, view.bg_hard.Active, view.bg_adruous.Active, view.genHardText.Text));
+        Assert.Equal((false, true, false), (view.bg_normal.Active, view.bg_hard.Active, view.bg_adruous.Active));
+        Assert.Equal("X15", view.genHardText.Text);
         Assert.Equal([BoosterUseLimit.Normal, BoosterUseLimit.Ultimate, BoosterUseLimit.Locked], view.Selectors.Select(one => one.limit));
         game.Click(view.boosterSelectView3.button);
         Assert.True(game.Sees("Unlocks at level 19"));
@@ -102,7 +103,8 @@ public class ReadyTests
     [InlineData(150, 40, "X3", "X6", "16%off")]
     [InlineData(149, 40, "X3", "X12", "50%off")]
     [InlineData(149, 200, "X6", "X12", "50%off")]
-    public void The_offers_depend_on_gems_and_progress_and_buying_arms_the_booster(int gems, int reached, string left, string right, string off)
+    public void The_offers_depend_on_gems_and_progress_and_buying_arms_the_booster(
+        int gems, int reached, string left, string right, string off)
     {
         using var game = Playing(40);
         (game.Player.Gem, game.Player.MainRecord.MaxLevel) = (gems, reached);
@@ -125,6 +127,20 @@ public class ReadyTests
         game.Click(game.OpenReady(11).View.playButton1);
         game.WaitFor<MainPuzzleDialog>();
         Assert.Contains(game.Entries, entry => entry.Message.StartsWith("The guide of level 11"));
+    }
+
+    [Fact]
+    public void The_coin_tip_leads_to_the_current_level_and_closing_that_brings_the_bar_back()
+    {
+        using var game = Before(15);
+        game.Click(GameMoneyView.Current!.coinButton);
+        game.Wait(0.5);
+        game.Click(game.WaitForDialog<UISystem.Panel.CoinTipDialoge>().View.m_Btn);
+        var ready = game.WaitForDialog<MainReadyDialog>().View;
+        Assert.Equal(("Level 15", false), (ready.titleText.Text, CommonTopLayer.IsShowing()));
+        game.Click(ready.closeButton);
+        game.WaitForDialog<MainRoomDialog>();
+        Assert.True(CommonTopLayer.IsShowing());
     }
 
     [Fact]

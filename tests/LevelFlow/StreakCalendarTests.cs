@@ -15,7 +15,8 @@ public class StreakCalendarTests
     {
         using var game = GameSession.AtHome(30, prepare: save =>
         {
-            typeof(TableGameConfig.Entry).GetProperty(nameof(TableGameConfig.Entry.ActivityWinningStreak1))!.SetValue(TableUtil.GameConfig, days);
+            typeof(TableGameConfig.Entry).GetProperty(nameof(TableGameConfig.Entry.ActivityWinningStreak1))!
+                .SetValue(TableUtil.GameConfig, days);
             save.RecordLoginTime(App.Now.AddDays(-daysAway));
             save.MainRecord.MaxWinningtreak = 4;
         });

@@ -33,7 +33,8 @@ sealed partial class GameSession
         return WaitForDialog<GiveUpDialog>();
     }
 
-    public MainReadyDialog OpenReady(int level) => Open<MainReadyDialog>(Entered(() => OpenMainReadyDialog.Create(PuzzleType.Main, level, true)));
+    public MainReadyDialog OpenReady(int level) =>
+        Open<MainReadyDialog>(Entered(() => OpenMainReadyDialog.Create(PuzzleType.Main, level, true)));
 
     /// <summary>Steps through the opening story of a new game, up to the tutorial's first step.</summary>
     public PuGameGuideLayer SkipToTutorial()

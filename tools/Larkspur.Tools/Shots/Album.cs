@@ -11,7 +11,7 @@ sealed class ShotAttribute(string name) : Attribute
 sealed class Album(string folder, string name, string? language)
 {
     /// <summary>Options for a session in the language that was asked for.</summary>
-    public GameOptions Options { get; } = new() { Language = language };
+    public GameOptions Options { get; } = new() { Language = language?.ToUpperInvariant() };
 
     public string FileFor(string suffix = "") => Path.Combine(folder, $"{name}{(suffix == "" ? "" : "-")}{suffix}.png");
 

@@ -46,6 +46,15 @@ static class LevelFlowShots
         }
     }
 
+    [Shot("ready-guide")]
+    static void ReadyGuide(Album album)
+    {
+        using var game = Start(album, 15, "normal", "moves 9\ngoals red 20\nguide TID_READY_LINE_TXT headstart lines");
+        game.OpenReady(15);
+        game.Wait(0.8);
+        album.Take(game);
+    }
+
     [Shot("losing")]
     static void Losing(Album album)
     {

@@ -11,7 +11,8 @@ public sealed record BoosterCard(string Title, string Description, string Pictur
         [BoosterType.Shuffle] = new("TID_PLAY_RESHUFFLE_TITLE", "TID_PLAY_RESHUFFLE_TXT", "Texture/booster_shuffle"),
         [BoosterType.HeadstartBooster_BombAndBomb] = new("TID_READY_BOMB_TITLE", "TID_READY_BOMB_TXT", "Texture/start_bomb"),
         [BoosterType.HeadstartBooster_LineBombHV] = new("TID_READY_LINE_TITLE", "TID_READY_LINE_TXT", "Texture/start_line"),
-        [BoosterType.HeadstartBooster_ColorErase] = new("TID_READY_COLOR_ERASE_TITLE", "TID_READY_COLOR_ERASE_TXT", "Texture/start_colour"),
+        [BoosterType.HeadstartBooster_ColorErase] =
+            new("TID_READY_COLOR_ERASE_TITLE", "TID_READY_COLOR_ERASE_TXT", "Texture/start_colour"),
     };
 
     public Sprite Sprite => Assets.Sprite(Picture);

@@ -45,7 +45,7 @@ public sealed class BoosterSelectView : ComponentBase
         (view.numtextGo, view.numText) = (badge.Hidden().Node, badge.label);
         view.addIcon = tile.Picture("kit/plus", 58).At(62, -56).Hidden().Node;
         view.lockedBg = tile.Picture("kit/lock", 70, 84).At(60, -46).Hidden().Node;
-        view.sellectIcon = tile.Picture("kit/tick", 64).At(62, -56).Playing(new Clip("tick", 0.25f).PopIn("", length: 0.25f)).Hidden().Node;
+        view.sellectIcon = tile.Picture("kit/tick", 64).At(62, -56).Playing(new Clip("tick", 0.3f).PopIn("")).Hidden().Node;
         view.freeGo = tile.Flag(Tone.Offer, "TID_LEVEL_FREE", 140).At(0, 74).Scaled(0.86f).Hidden().Node;
         var timer = tile.TimerPill("", 180).At(6, 74).Scaled(0.86f);
         (view.buffGo, view.m_ByffTimeTxt) = (timer.Hidden().Node, timer.label);
@@ -92,11 +92,13 @@ public sealed class BoosterSelectView : ComponentBase
         else if (limit == BoosterUseLimit.Locked)
             UIEvents.ShowPromptText.Create(App.Translate("TID_UNLOCK_AUXILIARY_PROPS", UnLockLevel)).Send();
         else if (limit == BoosterUseLimit.Normal && App.UserData.BoosterCount(boosterType) < 1)
-            SceneEvents.OpenBuyInerBoosterDialog.Create(boosterType, () => SetSelected(App.UserData.BoosterCount(boosterType) > 0), false).Send();
+            SceneEvents.OpenBuyInerBoosterDialog.Create(boosterType, SelectIfInStock, false).Send();
         else
             Select();
         onClick?.Invoke(boosterType);
     }
+
+    void SelectIfInStock() => SetSelected(App.UserData.BoosterCount(boosterType) > 0);
 
     void SetSelected(bool isSelected)
     {

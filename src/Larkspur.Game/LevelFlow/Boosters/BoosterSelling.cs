@@ -13,7 +13,8 @@ public readonly record struct BoosterSelling(int costType, string cost_new, stri
     public decimal? OldPrice => cost_old == "-1" ? null : decimal.Parse(cost_old, System.Globalization.CultureInfo.InvariantCulture);
 
     public static BoosterSelling Of(TableItemSell.Entry row) => new(
-        row.MoneyType, row.Money, row.OriginalMoney, row.ItemId, TableManager.Instance.GetItemByID(row.ItemId)!.Num, row.ProductIdentifierAndroid);
+        row.MoneyType, row.Money, row.OriginalMoney, row.ItemId, TableManager.Instance.GetItemByID(row.ItemId)!.Num,
+        row.ProductIdentifierAndroid);
 
     /// <summary>Pays with gems and grants the pack. With too few gems it opens the shop instead.</summary>
     public bool BuyWithGems(BoosterType type)

@@ -24,7 +24,9 @@ public sealed class MainBuyOutBoosterDialog : GameViewDialogBase<MainBuyOutBoost
 
     /// <summary>The booster's last row in the table of offers.</summary>
     public BoosterSelling? GetBoosterSellingData() =>
-        TableManager.Instance.GetItemSell().entries.LastOrDefault(row => row.ItemType == (int)boosterType) is { } last ? BoosterSelling.Of(last) : null;
+        TableManager.Instance.GetItemSell().entries.LastOrDefault(row => row.ItemType == (int)boosterType) is { } last
+            ? BoosterSelling.Of(last)
+            : null;
 
     public void OnBuyButtonClick()
     {

@@ -3,7 +3,7 @@ using UISystem.Panel;
 
 namespace Larkspur.LevelFlow;
 
-/// <summary>What the ready and retry dialogs share: a level's goals and difficulty, the head starts, their guide, and the streak.</summary>
+/// <summary>What the ready and retry dialogs share: the goals, the difficulty, the head starts with their guide, the streak.</summary>
 public abstract class LevelOfferDialog<TView> : GameViewDialogBase<TView> where TView : LevelOfferView
 {
     const float GoalSpacing = 120;

@@ -1,6 +1,6 @@
 namespace Larkspur.LevelFlow;
 
-/// <summary>What the guides of the level screen and of the ready dialog share: the dark, a frame, Wren's words and a tapping hand.</summary>
+/// <summary>What the guides in and before a level share: the dark, a frame, Wren's words and a tapping hand.</summary>
 public abstract class GuideViewBase : Component, IPuzzleUITransformCollar
 {
     static readonly Vector2 SpeechMargin = new(440, 125);

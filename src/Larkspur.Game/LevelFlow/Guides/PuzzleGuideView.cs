@@ -24,8 +24,8 @@ public sealed class PuzzleGuideView : GuideViewBase
     }
 
     public void Init(
-        IWordPosCalculator posCalculator, IReadOnlyDictionary<int, SceneObject> boosterDict, IReadOnlyDictionary<int, SceneObject> targetDict,
-        SceneObject? leftStepPos, SceneObject? airCraftPos)
+        IWordPosCalculator posCalculator, IReadOnlyDictionary<int, SceneObject> boosterDict,
+        IReadOnlyDictionary<int, SceneObject> targetDict, SceneObject? leftStepPos, SceneObject? airCraftPos)
     {
         (this.posCalculator, boosterTransDict, targetTransDict) = (posCalculator, boosterDict, targetDict);
         (leftTrans, airCraftTran) = (leftStepPos, airCraftPos);
@@ -70,7 +70,8 @@ public sealed class PuzzleGuideView : GuideViewBase
             Place(tappingHand, button.Center);
     }
 
-    public override bool TryGetTargetTransByIndex(int index, out Rect rect) => TryMeasure(targetTransDict.GetValueOrDefault(index), out rect);
+    public override bool TryGetTargetTransByIndex(int index, out Rect rect) =>
+        TryMeasure(targetTransDict.GetValueOrDefault(index), out rect);
 
     public override bool TryGetLeftTrans(out Rect rect) => TryMeasure(leftTrans, out rect);
 

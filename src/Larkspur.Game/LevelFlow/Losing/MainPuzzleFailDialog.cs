@@ -46,7 +46,8 @@ public sealed class MainPuzzleFailDialog : GameViewDialogBase<MainPuzzleFailView
     {
         if (App.Energy.ConsumeGem(buyEntry.Cost, "buy_step"))
         {
-            UIManager.Instance.PopDialog(this, () => onAddSteps?.Invoke(buyEntry.Life, [.. ExtraItems.Select(BoosterFactory.GetBoosterTypeById)]));
+            var boosters = ExtraItems.Select(BoosterFactory.GetBoosterTypeById).ToList();
+            UIManager.Instance.PopDialog(this, () => onAddSteps?.Invoke(buyEntry.Life, boosters));
             LogPurchase("cost_diamond");
             mainPuzzleDialog.buyStepCount++;
         }

@@ -25,7 +25,8 @@ public sealed record DifficultyLook(RibbonLook Ribbon, string Tag, string Name, 
     }
 
     /// <summary>Builds a hidden piece for each difficulty.</summary>
-    public static (SceneObject Normal, SceneObject Hard, SceneObject Arduous) Each(SceneItem parent, Action<SceneObject, DifficultyLook> build)
+    public static (SceneObject Normal, SceneObject Hard, SceneObject Arduous) Each(
+        SceneItem parent, Action<SceneObject, DifficultyLook> build)
     {
         SceneObject Make(DifficultyLook look) => parent.Group($"{look.Ribbon}").Stretched().Hidden().With(group => build(group, look));
         return (Make(Normal), Make(Hard), Make(Arduous));

@@ -96,7 +96,7 @@ public sealed class ActivityWinningStreakRewardView : DialogViewBase
         const float throwAt = ActivityWinningStreakRewardDialoge.ThrowDelay;
         return new Clip(ClipFor(streak), ActivityWinningStreakRewardDialoge.ShownSeconds)
             .X("Gift", (0.2f, -1400), (0.75f, 0, Ease.OutBack), (1.95f, 0), (2.4f, 1400, Ease.InBack))
-            .Drive("Gift/Basket", (basket, count) => basket.Get<Image>().Sprite = StreakKit.Basket((int)count), (throwAt, streak), (throwAt, 0))
+            .Drive("Gift/Basket", StreakKit.FillBasket, (throwAt, streak), (throwAt, 0))
             .Shake("Gift/Basket", at: 0.85f, length: 0.6f)
             .Squash("Gift/Basket", at: throwAt - 0.2f)
             .Emit("Gift/StarBurst", at: throwAt);

@@ -15,8 +15,14 @@ static class StreakKit
     public static Sprite Basket(int streak) => Assets.Sprite($"flow/basket_{streak}");
 
     /// <summary>The table's row for a streak; the first or last for one outside it.</summary>
-    public static TableActivityWinningStreak1.Entry RowFor(int streak) =>
-        TableManager.Instance.GetActivityWinningStreak1ByID(MathX.Clamp(streak, 1, TableManager.Instance.GetActivityWinningStreak1().entries.Count))!;
+    public static TableActivityWinningStreak1.Entry RowFor(int streak)
+    {
+        var table = TableManager.Instance.GetActivityWinningStreak1();
+        return table.GetEntryByID(MathX.Clamp(streak, 1, table.entries.Count))!;
+    }
+
+    /// <summary>Lets a clip key how full a basket is.</summary>
+    public static void FillBasket(SceneObject basket, float streak) => basket.Get<Image>().Sprite = Basket((int)streak);
 
     /// <summary>A round sign with an empty basket, which hangs from the top of the screen beside a dialog.</summary>
     public static Image HangingSign(this SceneItem screen)

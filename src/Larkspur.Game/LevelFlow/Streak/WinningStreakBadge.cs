@@ -38,7 +38,7 @@ public sealed class WinningStreakBadge : Component
     }
 
     static Clip Filling(int streak) => new Clip($"animation{streak}", 1.2f)
-        .Drive("Basket", (basket, count) => basket.Get<Image>().Sprite = StreakKit.Basket((int)count), (0.7f, streak - 1), (0.7f, streak))
+        .Drive("Basket", StreakKit.FillBasket, (0.7f, streak - 1), (0.7f, streak))
         .Turn("Basket", (0, 0))
         .Pop("Basket", at: 0.6f, length: 0.45f, peak: 1.35f)
         .Cue(0.6f, "Count", count => count.Get<Plate>().label.Text = $"{streak}")

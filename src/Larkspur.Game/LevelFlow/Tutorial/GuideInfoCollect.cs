@@ -19,7 +19,8 @@ public sealed class GuideInfoCollect : Component
     {
         var speech = new DialogeInfo(hasRole, dialogTarget, dialogAnchor, App.Translate(dialogContentID));
         Log.Info($"写入新人指导！{Node.Name}-{guideStep}");
-        GameGuideManager.Instance.AddGuideInfoDict(new(Id, guideStep, nextGuideStep, speech, maskInfo, triggers, isTureButton, tureButton));
+        GameGuideManager.Instance.AddGuideInfoDict(
+            new(Id, guideStep, nextGuideStep, speech, maskInfo, triggers, isTureButton, tureButton));
         Destroy();
     }
 }

@@ -51,7 +51,13 @@ public static class HomeTutorial
         area = control.Node,
         button = control as Button,
         toggle = control as Toggle,
-        arrowInfo = new() { target = control.Node, arrowType = lesson.Arrow, arrowState = ArrowState.SimpleShow, delayShow = lesson.Delay },
+        arrowInfo = new()
+        {
+            target = control.Node,
+            arrowType = lesson.Arrow,
+            arrowState = ArrowState.SimpleShow,
+            delayShow = lesson.Delay,
+        },
     };
 
     sealed record Lesson(string Text, MaskType Mask, ArrowType Arrow, BubbleAnchor Bubble, float Delay = 0);

@@ -6,7 +6,8 @@ public sealed class EncourageView : Component
     const string ClipName = "Ani-Encourage-open";
     const float FadeSeconds = 0.5f;
 
-    static readonly (string Text, Tone Tone)[] Praise = [("TID_PRAISE_GOOD", Tone.Go), ("TID_PRAISE_GREAT", Tone.Brand), ("TID_PRAISE_SUPERB", Tone.Offer)];
+    static readonly (string Text, Tone Tone)[] Praise =
+        [("TID_PRAISE_GOOD", Tone.Go), ("TID_PRAISE_GREAT", Tone.Brand), ("TID_PRAISE_SUPERB", Tone.Offer)];
 
     public List<SceneObject> EncourageList = [];
 

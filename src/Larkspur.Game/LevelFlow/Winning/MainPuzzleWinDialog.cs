@@ -98,7 +98,8 @@ public sealed class MainPuzzleWinDialog : GameViewDialogBase<MainPuzzleWinView>
 
     void FlyPrizes()
     {
-        var (coins, gems) = (GameMoneyView.Current!.iconTrans.Position - CoinShortfall, GameGemView.Current!.iconTrans.Position - GemShortfall);
+        var coins = GameMoneyView.Current!.iconTrans.Position - CoinShortfall;
+        var gems = GameGemView.Current!.iconTrans.Position - GemShortfall;
         StartRoutine(PlayFlyAnim(ReusableSceneObjectType.SettlementCoinFly, View.coin, coins, rewardCoin, worth => currentCoin += worth));
         StartRoutine(PlayFlyAnim(ReusableSceneObjectType.GemFly, View.diamond, gems, rewardGen, worth => currentGen += worth));
         App.PlaySound("m_diamond_fly");

@@ -10,7 +10,8 @@ public sealed class PuzzleCompleteDialog : GameViewDialogBase<PuzzleCompleteView
     public void Init(float duration)
     {
         App.Audio.PauseBGM();
-        isJinglePlaying = App.Audio.GetMediaAndPlay(Jingle, onComplete: App.Audio.ContinueBGM) != null && App.Audio.GetAudioClip(Jingle) != null;
+        isJinglePlaying = App.Audio.GetMediaAndPlay(Jingle, onComplete: App.Audio.ContinueBGM) != null
+            && App.Audio.GetAudioClip(Jingle) != null;
         this.Delay(duration, CloseDialog);
     }
 
@@ -45,7 +46,8 @@ public sealed class PuzzleCompleteView : DialogViewBase
         }
         screen.Group("Banner").At(0, -90).Ribbon("TID_LEVEL_COMPLETE", wide: true).Wear(RibbonLook.Normal).Scaled(1.35f);
         foreach (var (index, place) in Fireworks.Index())
-            show.Emit(screen.StarBurst(240, playsAtOnce: false).Named($"Firework{index}").At(place.X, place.Y).Node.Name, 1.2f + index * 0.3f);
+            show.Emit(screen.StarBurst(240, playsAtOnce: false).Named($"Firework{index}").At(place.X, place.Y).Node.Name,
+                1.2f + index * 0.3f);
         screen.ConfettiCannons();
         screen.ConfettiRain();
         screen.Animated(show, new Clip("fanfare_close", 0.2f).FadeOut("", length: 0.2f));

@@ -13,7 +13,8 @@ public sealed class MaskButtonControllerView : MaskGuidanceViewBase
         RefreshMask();
     }
 
-    public void SetEvent(IClickHandler? handler, Action<MaskButtonInfo>? callBack) => (pointerClickHandler, onPressed) = (handler, callBack);
+    public void SetEvent(IClickHandler? handler, Action<MaskButtonInfo>? callBack) =>
+        (pointerClickHandler, onPressed) = (handler, callBack);
 
     public override void OnPointerDown(PointerEvent pointer)
     {
