@@ -39,16 +39,11 @@ static class Flow
             return game.WaitForDialog<MainPuzzleFailDialog>();
         }
 
-        /// <summary>Clicks something that must ask for another screen, and closes that again.</summary>
-        public void ClickAndDismiss<TRequest>(SceneItem item) where TRequest : GameEvent
+        /// <summary>Clicks something that must open another dialog, and closes that again.</summary>
+        public void ClickAndDismiss<TDialog>(SceneItem item) where TDialog : GameDialogBase
         {
-            var (asker, requests) = (game.TopDialog, 0);
-            App.Runtime.Listen<TRequest>(_ => requests++);
             game.Click(item);
-            game.Wait(1);
-            Assert.Equal(1, requests);
-            if (game.TopDialog != asker)
-                game.TopDialog!.OnClose();
+            game.WaitForDialog<TDialog>().OnClose();
         }
 
         public void AssertTakes(double seconds, Func<bool> isOver)

@@ -10,7 +10,7 @@ public class OutcomeTests
     {
         using var game = Playing(15, prepare: save => save.Gem = 59);
         var fail = game.RunOutOfMoves();
-        game.ClickAndDismiss<SceneEvents.OpenShopDialog>(fail.View.buyButton);
+        game.ClickAndDismiss<ShopDialog>(fail.View.buyButton);
 
         foreach (var (price, extras) in new[] { (60, 0), (90, 1), (120, 2), (120, 2) })
         {

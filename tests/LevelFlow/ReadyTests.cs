@@ -49,7 +49,7 @@ public class ReadyTests
         App.Energy.ConsumeEnergy("test", 5);
         var view = game.OpenReady(15).View;
         game.Click(view.boosterSelectView1.button);
-        game.ClickAndDismiss<OpenRewardedAdToEnergyDialog>(view.playButton1);
+        game.ClickAndDismiss<RewardedAdToEnergyDialog>(view.playButton1);
         game.Wait(3);
 
         Assert.Equal(1, game.Player.BoosterCount(Bombs));
@@ -91,7 +91,7 @@ public class ReadyTests
         var selector = game.OpenReady(15).View.boosterSelectView1;
         game.Click(selector.button);
         var offers = game.WaitForDialog<MainBuyInerBoosterDialog>();
-        game.ClickAndDismiss<OpenShopDialog>(offers.View.left.buyButton);
+        game.ClickAndDismiss<ShopDialog>(offers.View.left.buyButton);
         Assert.False(selector.selected);
 
         game.Player.Gem = 35;
@@ -111,8 +111,9 @@ public class ReadyTests
         game.Click(game.Level.View.hammerBoosterView.boosterButton);
         var view = game.WaitForDialog<MainBuyInerBoosterDialog>().View;
         Assert.Equal((left, right, off), (view.left.boosterCount.Text, view.right.boosterCount.Text, view.right.discountText.Text));
-        App.Runtime.Listen<IapEvents.IapBuyProductByProdId>(order => IapEvents.IapSuccess.Create(303, order.prodId).Send());
         game.Click(view.right.buyButton);
+        if (right == "X12")
+            game.PayOnSheet();
         game.Wait(1);
         Assert.Equal(right, $"X{game.Player.BoosterCount(BoosterType.Hammer)}");
         Assert.Equal(MainPuzzleDialog.State.WaitSelectHammerTarget, game.Level.state);
