@@ -1,6 +1,6 @@
 namespace Larkspur.Sandbox;
 
-/// <summary>Settings that make the outside world misbehave, for trying the game by hand. The paths are matched as in <see cref="Mishaps"/>.</summary>
+/// <summary>Settings that make the outside world misbehave, for trying the game by hand.</summary>
 public sealed class SandboxSwitches : ISdkStandIn
 {
     public void Install(SandboxHost sandbox)

@@ -1,6 +1,6 @@
 namespace Larkspur.Store;
 
-/// <summary>One kind of advert, as the mediation SDK knows it. It hears every callback of its kind, whatever unit id that carries.</summary>
+/// <summary>One kind of advert, as the mediation SDK knows it. It hears every callback of its kind, whatever the unit id.</summary>
 public abstract class AdUnit(string kind) : Component
 {
     protected string unitId = "";

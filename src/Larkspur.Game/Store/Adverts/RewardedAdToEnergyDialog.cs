@@ -56,7 +56,8 @@ public sealed class RewardedAdToEnergyDialog : GameViewDialogBase<RewardedAdToEn
         // An advert that came just as the dialog was closing still pays.
         var from = this.IsAlive() ? View.energyFlyFrom.Position : Vector2.Zero;
         var to = GameEnergyView.Current?.iconTrans.Position ?? Vector2.Zero;
-        UIEvents.PlayFlyEnergyAnim.Create(from, to, fromScale: 2, toScale: 1, delay: 0, FlightSeconds, fadeOut: false, OnEnergyLanded).Send();
+        UIEvents.PlayFlyEnergyAnim.Create(
+            from, to, fromScale: 2, toScale: 1, delay: 0, FlightSeconds, fadeOut: false, OnEnergyLanded).Send();
         if (this.IsAlive())
             ExitDialog(onWaitEnergyAnim);
     }

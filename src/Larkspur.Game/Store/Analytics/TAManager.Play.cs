@@ -58,7 +58,8 @@ public sealed partial class TAManager
     {
         if (!TATrackOpen)
             return;
-        ReportLevel("enter_level", tableVersion, [("lv", lv), .. item_types.Select((type, i) => ($"item_type{i + 1}", (object?)(int)type))]);
+        var boosters = item_types.Select((type, i) => ($"item_type{i + 1}", (object?)(int)type));
+        ReportLevel("enter_level", tableVersion, [("lv", lv), .. boosters]);
         DataLog?.VqEnterLevel(Text(lv), string.Concat(item_types.Select(type => $"{(int)type},")));
     }
 

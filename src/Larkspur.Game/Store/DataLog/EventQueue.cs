@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Larkspur.Store;
 
-/// <summary>The texts of data-log events that cannot go out yet, oldest first, mirrored into a file so that they survive a restart.</summary>
+/// <summary>The texts of data-log events that cannot go out yet, oldest first, mirrored into a file to survive a restart.</summary>
 sealed class EventQueue(Component host, string path)
 {
     const float SaveSeconds = 1;

@@ -92,5 +92,6 @@ public sealed partial class VqEventAnalytics
 
     static bool Lacks(JsonObject record, string name) => string.IsNullOrEmpty(record[name].AsText());
 
-    static bool IsListed(string setting, string? id) => Settings.Get(setting).Split(',', StringSplitOptions.RemoveEmptyEntries).Contains(id);
+    static bool IsListed(string setting, string? id) =>
+        Settings.Get(setting).Split(',', StringSplitOptions.RemoveEmptyEntries).Contains(id);
 }

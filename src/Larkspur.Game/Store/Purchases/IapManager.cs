@@ -35,7 +35,8 @@ public sealed class IapManager : Singleton<IapManager>
 
     public decimal GetLocalPrice(string? productId) => productMeta.GetValueOrDefault(productId ?? "")?.Price ?? 0;
 
-    public string? GetLocalPriceStringById(int id) => GetLocalPriceString(TableManager.Instance.GetIapStoreByID(id)?.GetPlatformIdentifier());
+    public string? GetLocalPriceStringById(int id) =>
+        GetLocalPriceString(TableManager.Instance.GetIapStoreByID(id)?.GetPlatformIdentifier());
 
     public string? GetLimitGiftLocalPriceString(int id) => GetLocalPriceString(Gift(id)?.GetPlatformIdentifier_gift());
 

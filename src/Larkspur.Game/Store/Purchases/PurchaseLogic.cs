@@ -110,8 +110,8 @@ public sealed class PurchaseLogic : Module, IIapListener
         return isOnline;
     }
 
-    static void ReportFinish(Sellable sold, string outcome, VqProduct product) =>
-        TAManager.Instance.iap_finish(MainLevel, sold.Dollars, sold.ReportedAs, outcome, App.Runtime.CurrentRoomName, product.ProductOrderId);
+    static void ReportFinish(Sellable sold, string outcome, VqProduct product) => TAManager.Instance.iap_finish(
+        MainLevel, sold.Dollars, sold.ReportedAs, outcome, App.Runtime.CurrentRoomName, product.ProductOrderId);
 
     static void LogProduct(string identifier, string name, int type)
     {

@@ -106,7 +106,8 @@ static class ShopTemplate
 
     static void AddFlags(ShopItemView view, Image card)
     {
-        SceneObject Flag(Tone tone, string text) => card.Flag(tone, text, 170).AnchoredTo(0, 1).At(84, -4).Turned(5).Scaled(0.9f).Hidden().Node;
+        SceneObject Flag(Tone tone, string text) =>
+            card.Flag(tone, text, 170).AnchoredTo(0, 1).At(84, -4).Turned(5).Scaled(0.9f).Hidden().Node;
         view.hotTag = Flag(Tone.Danger, "TID_STORE_HOT");
         view.recommendTag = Flag(Tone.Offer, "TID_STORE_RECOMMENDED");
     }

@@ -1,0 +1,117 @@
+using game.controller;
+using IapEvents;
+using Larkspur.Sandbox;
+using Larkspur.Tests.Core;
+
+namespace Larkspur.Tests.Store;
+
+public sealed class PaymentTests
+{
+    [Theory]
+    [InlineData(23, "larkspur.season_pass", "$ 4.99")]
+    [InlineData(101, "larkspur.gift_welcome", "$ 0.99")]
+    [InlineData(1004, "larkspur.gift_gems_3200", "$ 9.99")]
+    [InlineData(303, "larkspur.hammer_12", "$ 1.99")]
+    public void The_pass_a_gift_half_a_double_gift_and_a_booster_pack_come_back_under_their_ids(int id, string identifier, string price)
+    {
+        using var game = GameSession.AtHome();
+        var failed = CoreHost.Record((IapFail e) => (e.id, e.prodId));
+        var paid = CoreHost.Record((IapSuccess e) => (e.id, e.prodId));
+        GameEvent Request() => id switch
+        {
+            23 => IapBuyProduct.Create(id, ""),
+            303 => IapBuyProductByProdId.Create(identifier),
+            _ => IapBuyProduct_gift.Create(id, ""),
+        };
+
+        Request().Send();
+        game.CancelOnSheet();
+        Request().Send();
+        game.WaitFor<PaySheet>();
+        Assert.True(game.Sees(price));
+        game.PayOnSheet();
+
+        Assert.Equal([(id, identifier)], failed);
+        Assert.Equal([(id, identifier)], paid);
+        Assert.Equal([identifier], game.PaidOrders);
+    }
+
+    [Fact]
+    public void A_booster_pack_paid_for_on_its_dialog_is_granted()
+    {
+        using var game = GameSession.AtHome(level: 40);
+        var offers = game.Open<MainBuyInerBoosterDialog>(SceneEvents.OpenBuyInerBoosterDialog.Create(BoosterType.Hammer, null, false));
+        var before = game.Player.BoosterCount(BoosterType.Hammer);
+        game.Click(offers.View.right.buyButton);
+        game.PayOnSheet();
+        Assert.Equal((before + 12, 1), (game.Player.BoosterCount(BoosterType.Hammer), game.Player.BoughtItemIAP[303]));
+    }
+
+    [Fact]
+    public void An_error_after_the_grant_does_not_grant_again()
+    {
+        using var game = GameSession.AtHome();
+        game.ToleratesFaults = true;
+        var paid = CoreHost.Record((IapSuccess e) => e.id);
+        Bridge.Register("usage.Statistics", new FailingOnFinish());
+        IapBuyProduct.Create(1, "").Send();
+        game.PayOnSheet();
+        game.Wait(20);
+
+        Assert.Contains(game.Entries, entry => entry.Level == LogLevel.Fault);
+        Assert.Equal([1], paid);
+        Assert.Null(game.Find<MainWaitingLayer>());
+    }
+
+    [Fact]
+    public void A_product_that_no_table_lists_grants_nothing_and_releases_the_waiting_layer()
+    {
+        using var game = GameSession.AtHome();
+        var paid = CoreHost.Record((IapSuccess e) => e.id);
+        game.Sandbox.StandIn<PaymentStandIn>().ScriptedCode = 0;
+        MainWaitingLayer.ShowWaiting();
+        VqPayManager.Instance.VqPay(new("unknown", "0.99", "Unknown"));
+        game.WaitUntil(() => VqPayManager.Instance.PayComplete, limitSeconds: 1);
+
+        Assert.Empty(paid);
+        Assert.Null(game.Find<MainWaitingLayer>());
+    }
+
+    [Fact]
+    public void Local_prices_replace_dollars_once_the_store_service_is_started_and_no_receipt_is_logged()
+    {
+        using var game = GameSession.AtHome();
+        var (store, row) = (IapManager.Instance, TableManager.Instance.GetIapStoreByID(1)!);
+        Assert.Equal("$ 0.99", Prices.Caption(row));
+
+        store.Init(Client.Get<PurchaseLogic>(), ["larkspur.gems_100", "larkspur.gift_gems_1300"]);
+        game.Step(2);
+        store.BuyProdect("larkspur.gems_100");
+        game.Step(2);
+
+        Assert.Equal("€2.50", Prices.Caption(row));
+        Assert.Equal([0, 2.5m], store.GetLimitGiftsLocalPrice(102)!);
+        Assert.Null(store.GetLimitGiftsLocalPriceString(999));
+        Assert.Equal(["HK$", "", "$", "$"], ((string?[])["HK$8.00", "8 kr", "free", null]).Select(store.GetLocalCode));
+        Assert.Contains(game.Entries, entry => entry.Message == "Purchase OK: larkspur.gems_100");
+        Assert.DoesNotContain(game.Entries, entry => entry.Message.Contains(StoreServiceStandIn.Receipt));
+    }
+
+    [Theory]
+    [InlineData("EN", "1.99", "4.99", "-60%", "60%|off")]
+    [InlineData("DE", "6", "10", "-39%", "39%|off")]
+    [InlineData("CHS", "1.99", "4.99", "4折", "4|折")]
+    [InlineData("CH", "1.99", "4.99", "4摺", "4|摺")]
+    public void Discounts_are_worded_for_the_language(string language, string price, string original, string label, string pair)
+    {
+        using var game = GameSession.AtHome(options: new() { Language = language });
+        Assert.Equal(label, CalculateManager.Instance.SellStr(price, original));
+        Assert.Equal(pair.Split('|'), CalculateManager.Instance.SellStr_two(price, original));
+    }
+
+    sealed class FailingOnFinish : BridgeObject
+    {
+        protected override object? Answer(string method, List<object?> arguments) =>
+            arguments is ["iap_finish", _] ? throw new InvalidOperationException("The report failed.") : null;
+    }
+}

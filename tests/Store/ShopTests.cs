@@ -1,0 +1,176 @@
+using Larkspur.Sandbox;
+using Larkspur.Tests.Core;
+
+namespace Larkspur.Tests.Store;
+
+public sealed class ShopTests
+{
+    const string Delivery = "QueryZrDeliver";
+
+    [Fact]
+    public void The_first_page_has_five_offers_and_More_lists_them_all_with_gem_packs_two_to_a_frame()
+    {
+        using var game = GameSession.AtHome();
+        var shop = OpenShop(game);
+        Assert.Equal(["$ 1.99", "$ 6.99"], shop.firstPageBundleViews.Select(offer => offer.buyButton.Caption.Text));
+        Assert.Equal(["$ 0.99", "$ 4.99", "$ 9.99"], shop.firstPageDiamondViews.Select(offer => offer.buyButton.Caption.Text));
+
+        game.Click(shop.moreButton);
+        Assert.Equal([11, 12, 13, 14, 15, 1, 2, 3, 4, 5, 6], game.FindAll<ShopItemView>().Select(offer => offer.Entry!.Id));
+        Assert.Equal([2, 2, 2], game.FindAll<ShopDiamondItemView>().CountBy(pack => pack.Node.Parent!).Select(frame => frame.Value));
+
+        game.Press(Key.Back);
+        game.ClickAt(new(20, 500));
+        game.Wait(1);
+        Assert.IsType<ShopDialog>(game.TopDialog);
+        game.Click(shop.closeButton);
+        game.WaitForDialog<MainRoomDialog>();
+    }
+
+    [Fact]
+    public void A_purchase_goes_by_the_waiting_layer_and_the_sheet_to_the_reward_box()
+    {
+        using var game = GameSession.AtHome();
+        var hammers = game.Player.BoosterCount(BoosterType.Hammer);
+        game.Click(OpenShop(game).firstPageBundleViews[0].buyButton);
+        Assert.NotNull(game.Find<MainWaitingLayer>());
+        game.PayOnSheet();
+
+        Assert.Null(game.Find<MainWaitingLayer>());
+        Assert.True(game.Sees(App.Translate("TID_PAYMENT_SUCCESSFUL")));
+        Assert.Contains("ui_purchase_en", game.Sounds);
+        Collect(game);
+        Assert.Equal((150, hammers + 1), (game.Player.Gem, game.Player.BoosterCount(BoosterType.Hammer)));
+        Assert.True(App.Buffs.IsEnergyUnlimitedMode());
+        Assert.Equal((true, 1.99f), (game.Player.HasIAP, game.Player.AllMoneyFromPay));
+        Assert.Equal(["larkspur.bundle_picnic"], game.PaidOrders);
+        Assert.Equal("1", game.DataLog("iap_start").Single()["order_id"].AsText());
+        Assert.Equal("success", game.DataLog("iap_finish").Single()["reason"].AsText());
+        Assert.Equal("199", game.DataLog("diamond_get").Single()["total_charge"].AsText());
+    }
+
+    [Fact]
+    public void Only_the_first_purchase_of_a_pack_is_doubled_on_either_page_and_after_a_restart()
+    {
+        using var game = GameSession.AtHome();
+        var shop = OpenShop(game);
+        Assert.Equal(200, Buy(game, shop.firstPageDiamondViews[0]));
+
+        game.Click(shop.moreButton);
+        game.Scroll(Screen.Size / 2, -100);
+        game.Wait(1);
+        var listed = game.Find<ShopDiamondItemView>(pack => pack.Entry!.Id == 1)!;
+        Assert.False(listed.firstDoubleTag.Active);
+        Assert.Equal(100, Buy(game, listed));
+
+        using var next = game.Restart().WaitForHome();
+        Assert.Equal(100, Buy(next, OpenShop(next).firstPageDiamondViews[0]));
+        Assert.Equal(400, next.Player.Gem);
+    }
+
+    [Fact]
+    public void A_second_shop_over_the_first_grants_once()
+    {
+        using var game = GameSession.AtHome();
+        game.Click(OpenShop(game).firstPageDiamondViews[0].buyButton);
+        game.PayOnSheet();
+        game.WaitForDialog<CommonBoxRewardDialog>();
+        Assert.Equal(1100, Buy(game, OpenShop(game).firstPageDiamondViews[1]));
+        Assert.Equal(1, game.Player.BoughtIAP[2]);
+    }
+
+    [Theory]
+    [InlineData("cancel", "TID_PAYMENT_FAILED", "failcancelled")]
+    [InlineData("refuse", "TID_PAYMENT_FAILED", "failnetwork error")]
+    [InlineData("offline", "TID_CODE_NETWORK_ERROR", null)]
+    public void A_purchase_that_fails_prompts_and_grants_nothing(string how, string prompt, string? reported)
+    {
+        using var game = GameSession.AtHome();
+        var failures = CoreHost.Record((IapEvents.IapFail e) => e.id);
+        var shop = OpenShop(game);
+        Device.IsReachable = how != "offline";
+        game.Sandbox.Server.Mishaps.Set("AddZrOrder", how == "refuse" ? Mishap.Refuse : Mishap.None);
+        game.Click(shop.firstPageDiamondViews[0].buyButton);
+        Assert.Equal(how != "offline", game.Find<MainWaitingLayer>() != null);
+        if (how == "cancel")
+            game.CancelOnSheet();
+        game.Wait(0.2);
+
+        Assert.True(game.Sees(App.Translate(prompt)));
+        Assert.Null(game.Find<MainWaitingLayer>());
+        game.Wait(20);
+        Assert.IsType<ShopDialog>(game.TopDialog);
+        Assert.Empty(game.Player.BoughtIAP);
+        Assert.Empty(game.PaidOrders);
+        Assert.Equal(reported is null ? [] : [1], failures);
+        Assert.Equal(reported, game.DataLog("iap_finish").SingleOrDefault()?["reason"].AsText());
+    }
+
+    [Fact]
+    public void With_delivery_refused_the_goods_come_once_after_15_seconds()
+    {
+        using var game = GameSession.AtHome();
+        game.Sandbox.Server.Mishaps.Set(Delivery, Mishap.Refuse);
+        game.Click(OpenShop(game).firstPageDiamondViews[0].buyButton);
+        game.Click(game.WaitFor<PaySheet>().PayButton);
+        game.Wait(14.8);
+        Assert.IsType<ShopDialog>(game.TopDialog);
+        game.Wait(0.4);
+        Assert.IsType<CommonBoxRewardDialog>(game.TopDialog);
+
+        game.Sandbox.Server.Mishaps.Clear();
+        Collect(game);
+        Assert.Equal((200, 1), (game.Player.Gem, game.Player.BoughtIAP[1]));
+    }
+
+    [Fact]
+    public void A_late_delivery_answer_does_not_finish_the_next_purchase()
+    {
+        using var game = GameSession.AtHome();
+        var shop = OpenShop(game);
+        Http.Hangs = call => call.Url.Contains(Delivery);
+        Buy(game, shop.firstPageDiamondViews[0]);
+        Http.Hangs = null;
+
+        // The first order's query times out while the second's sheet is open. Asked again, the server would say "paid".
+        game.Click(shop.firstPageDiamondViews[1].buyButton);
+        game.Wait(20);
+        game.CancelOnSheet();
+        Assert.Equal([1], game.Player.BoughtIAP.Keys);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_the_window_on_the_reward_box_or_during_the_delivery_check_keeps_the_goods(bool isChecking)
+    {
+        using var game = GameSession.AtHome();
+        Http.Hangs = call => isChecking && call.Url.Contains(Delivery);
+        game.Click(OpenShop(game).firstPageBundleViews[0].buyButton);
+        game.Click(game.WaitFor<PaySheet>().PayButton);
+        game.Wait(3);
+        Assert.Equal((isChecking, 0), (VqPayManager.Instance.IsPaying, game.Player.Gem));
+
+        using var next = game.Restart().WaitForHome();
+        Assert.Equal((150, 1), (next.Player.Gem, next.Player.BoughtIAP[11]));
+        Assert.True(App.Buffs.IsEnergyUnlimitedMode());
+    }
+
+    static ShopView OpenShop(GameSession game) => game.Open<ShopDialog>(SceneEvents.OpenShopDialog.Create()).View;
+
+    /// <summary>Buys an offer and gives the gems that it brought.</summary>
+    static int Buy(GameSession game, ShopItemView offer)
+    {
+        var before = game.Player.Gem;
+        game.Click(offer.buyButton);
+        game.PayOnSheet();
+        Collect(game);
+        return game.Player.Gem - before;
+    }
+
+    static void Collect(GameSession game)
+    {
+        game.Click(game.WaitForDialog<CommonBoxRewardDialog>().View.tapContinueButton, patienceSeconds: 5);
+        game.Wait(1.5);
+    }
+}
