@@ -86,12 +86,14 @@ sealed partial class GameSession
         // A pause between two waves must not pass for rest; the longest is a magic hat's.
         var hasHats = level.ElementViews.Keys.Any(element => element.type == ElementType.MAGIC_HAT);
         var (quietSteps, enough) = (0, hasHats ? 35 : 3);
-        for (var steps = 0; quietSteps < enough && level.state < State.Fail; steps++)
+        for (var steps = 0; (quietSteps < enough || !level.IsQuiet) && level.state < State.Fail; steps++)
         {
             if (steps >= LongestTurn * 60)
                 throw new TimeoutException($"The board never came to rest in state {level.state}. Playing: [{Unfinished(level)}]");
             Step();
-            quietSteps = level.IsQuiet && level.IsOperable() && UIManager.Instance.GetTop() == level ? quietSteps + 1 : 0;
+            // A bow goal is recounted five times a second, which is no unrest.
+            var isQuiet = level.IsQuiet || (level.IsDeskStable() && level.UnfinishedActions.All(action => action is BowCollectAction));
+            quietSteps = isQuiet && level.IsOperable() && UIManager.Instance.GetTop() == level ? quietSteps + 1 : 0;
         }
     }
 
