@@ -5,6 +5,8 @@ public sealed class ElementsCollectionManager : Module
 {
     public override void OnAwake() => OnAwakeComplete();
 
+    public void Init() { }
+
     public ElementType GetTargetType() => ElementType.None;
 
     public bool IsTargetElement(ElementType type) => false;

@@ -4,6 +4,7 @@ namespace Larkspur.Tools;
 sealed partial class GameSession
 {
     const int GuideStepPastTheEnd = 100;
+    const double LoginSeconds = 2;
 
     /// <summary>The player's record.</summary>
     public UserData Player => Entered(() => App.UserData);
@@ -33,6 +34,9 @@ sealed partial class GameSession
     public GameSession WaitForHome(bool popUps = false)
     {
         WaitUntil(() => App.Runtime.loadingComplete && UIManager.Instance.GetDialog<MainRoomDialog>() is { IsOpening: false });
+
+        // So that the login does not land in the middle of a test. It never comes while the server is down.
+        WaitUntil(() => App.Runtime.account.IsLogin || Time.Real > LoginSeconds);
         Wait(0.5);
         for (var closed = 0; !popUps && closed < 10 && TopDialog is { } popUp and not MainRoomDialog; closed++)
         {

@@ -87,9 +87,12 @@ static class CommonScreenShots
         using var game = GameSession.AtHome(options: album.Options);
         var cloud = new UserData { Coin = 4820, Gem = 75, LastSyncTime = App.Now.AddDays(-2) };
         cloud.MainRecord.UnlockTill(47, 0);
-        game.Open<SelectUserDataDialog>(OpenSelectUserDataDialog.Create(cloud, null));
+        var choice = game.Open<SelectUserDataDialog>(OpenSelectUserDataDialog.Create(cloud, null));
         game.Wait(0.5);
         album.Take(game);
+        game.Click(choice.View.server.selectButton);
+        game.Wait(1);
+        album.Take(game, "confirm");
     }
 
     [Shot("common-curtain")]

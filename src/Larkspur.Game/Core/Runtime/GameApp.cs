@@ -13,11 +13,14 @@ public static class GameApp
         // The scene is destroyed newest first, so these outlive everything that uses them on the way out.
         _ = EventManager.Instance;
         _ = GameInfo.Instance;
+        _ = NetwrokManager.Instance;
+        _ = VqAcountManager.Instance;
         _ = VqEventAnalytics.Instance;
         _ = VqSdkEventAnalytics.Instance;
         _ = TAManager.Instance;
         _ = VqPayManager.Instance;
         _ = MediationAds.Instance;
+        TavroMessageFromAndroid.Install();
         SceneObject.Create("Client").Add<ClientView>();
         GameRuntime.Instance.Launch();
     }

@@ -29,6 +29,7 @@ public sealed partial class GameRuntime
 
     protected override void OnPause(bool paused)
     {
+        Client.GetStarted<NotificationLogic>()?.OnPause(paused);
         if (!paused)
         {
             TimeTracker.TimeStart(TimeTag.APP_DURATION);

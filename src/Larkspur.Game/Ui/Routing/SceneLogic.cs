@@ -54,7 +54,7 @@ public sealed partial class SceneLogic : Module
         On<OpenSelectUserDataDialog>(e =>
             Stack.PushOverlayDialog<SelectUserDataDialog>("Select_Userdata_Dialog")?.Init(e.serverUserData, e.onSelect));
         On<OpenConfirmSelectUserDataDialog>(e => Stack.PushOverlayDialog<ConfirmSelectUserDataDialog>("Confirm_Select_UserData_Dialog")
-            ?.Init(e.account, e.serverUserData, e.selectUserDataType, e.onSelect));
+            ?.Init(e.serverUserData, e.selectUserDataType, e.onSelect));
         On<OpenShopDialog>(_ =>
         {
             if (Stack.GetTop() is not ShopDialog)

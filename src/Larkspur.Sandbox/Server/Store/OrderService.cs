@@ -6,16 +6,19 @@ namespace Larkspur.Sandbox;
 public sealed class OrderService : ISandboxService
 {
     SandboxDatabase database = null!;
+    AccountService accounts = null!;
 
     /// <summary>The store identifiers of the paid orders, oldest first.</summary>
     public List<string> Paid => database.Query("SELECT sku FROM orders WHERE paid ORDER BY id", row => row.GetString(0));
 
     public void Map(SandboxServer server)
     {
-        database = server.Database;
+        (database, accounts) = (server.Database, server.Service<AccountService>());
         database.Declare("CREATE TABLE IF NOT EXISTS orders (id INTEGER PRIMARY KEY, user_id TEXT, sku TEXT, paid INTEGER DEFAULT 0)");
         server.MapGame("zr/order/AddZrOrder", AddOrder);
         server.MapGame("zr/order/QueryZrDeliver", QueryDelivery);
+        server.MapJson("/tavro/order/AddOrder", AddOrder);
+        server.MapJson("/tavro/order/QueryDeliver", QueryDelivery);
     }
 
     /// <summary>What a payment provider tells the server behind the game's back.</summary>
@@ -24,7 +27,7 @@ public sealed class OrderService : ISandboxService
     JsonNode AddOrder(SandboxRequest request)
     {
         var userId = request.Text("user_id");
-        if (userId == "")
+        if (!accounts.Exists(userId))
             throw new Refusal("No such user.");
         if (request.Body["info"] is not JsonObject info || info["sku"] is not JsonValue value || !value.TryGetValue(out string? sku))
             throw new Refusal("The order names no product.");

@@ -1,4 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Online;
-
-public enum AccountType { Offline, Guest, Facebook, Apple, Google }

@@ -1,0 +1,122 @@
+namespace Larkspur.Online;
+
+// After a login: which progress is kept, and how the account becomes the current one.
+public sealed partial class AccountLogic
+{
+    const string NewCharacterKey = "isCreatCharacter";
+    const int LevelRequestSeconds = 5;
+
+    public SelectAccountInfo? SelectAccountInfo { get; set; }
+
+    static UserDataLogic? AutoSave => Client.GetStarted<UserDataLogic>();
+
+    public void CheckChangeAccount(
+        Account account, UserData serverData, long serverVersion, bool isCreate, Action<bool>? onResult, bool isSignIn)
+    {
+        var (current, local) = (App.Runtime.account, App.UserData);
+        var oldGroup = local.GroupId;
+        if (current.UserId != "" && current.UserId != account.UserId)
+        {
+            // The last chance for whatever the outgoing player has earned or bought since the last upload.
+            SaveCloudUserData(current, local);
+            local.Merge(serverData, UserData.MergeTypeUseServer);
+            ChangeAccount(oldGroup, account, serverData, isCreate, onResult, needSwitchDialog: true);
+        }
+        else if (local.Version >= serverVersion)
+        {
+            if (isSignIn && serverData.GroupId >= 0)
+                local.GroupId = serverData.GroupId;
+            ChangeAccount(oldGroup, account, serverData, isCreate, onResult, needSwitchDialog: false);
+            ReportFirstCharacter();
+        }
+        else if (onResult is not null)
+            DoSelectAccount(account, serverData, isCreate, onResult, needSwitchDialog: false, oldGroup);
+        else
+        {
+            SelectAccountInfo = new(oldGroup, account, serverData, isCreate, onResult: null, needSwitchDialog: false);
+            AutoSave?.StopAutoSaveToServer();
+            InsertPopTask.Create(PopType.ChangeAccountProgress).Send();
+        }
+    }
+
+    /// <summary>Puts the waiting choice to the player, if there is one, and calls back once it has been applied.</summary>
+    public void CheckSelectAccount(Action? onComplete)
+    {
+        if (SelectAccountInfo is not { } pending)
+        {
+            onComplete?.Invoke();
+            return;
+        }
+        DoSelectAccount(pending.account, pending.userData, pending.isCreate, OnApplied, pending.needSwitchDialog, pending.oldGroup);
+        SelectAccountInfo = null;
+
+        void OnApplied(bool result)
+        {
+            AutoSave?.StartAutoSaveToServer();
+            onComplete?.Invoke();
+            pending.onResult?.Invoke(result);
+        }
+    }
+
+    public void DoSelectAccount(
+        Account account, UserData serverData, bool isCreate, Action<bool>? onResult, bool needSwitchDialog, int oldGroup) =>
+        SceneEvents.OpenSelectUserDataDialog.Create(serverData, choice =>
+        {
+            var takesServer = choice == SelectUserDataType.Server;
+            if (takesServer)
+            {
+                App.UserData.Merge(serverData, UserData.MergeTypeUseServer);
+                App.Prompt("TID_CODE_SYNCED_WITH_CLOUD");
+            }
+            else
+                TAManager.Instance.CreatCharacter();
+            ChangeAccount(oldGroup, account, serverData, isCreate, onResult, needSwitchDialog || takesServer);
+        }).Send();
+
+    public void ChangeAccount(
+        int oldGroup, Account account, UserData serverData, bool isCreate, Action<bool>? onResult, bool needSwitchDialog)
+    {
+        if (SelectAccountInfo is not null)
+        {
+            // This login has overtaken the choice, whose copy and account are now stale.
+            SelectAccountInfo = null;
+            AutoSave?.StartAutoSaveToServer();
+        }
+        if (isCreate)
+            App.UserData.CreatedTimestamp = App.Runtime.GetServerTimeUTC();
+        App.Runtime.SetAccount(account);
+        AdsEvents.RefreshAdsState.Create().Send();
+        if (serverData.GroupId != oldGroup && Client.GetModule<LoadTableManager>() is { } tables)
+            tables.LoadTableFile(() => OnLoginFinish(onResult, needSwitchDialog));
+        else
+            OnLoginFinish(onResult, needSwitchDialog);
+    }
+
+    public static void OnLoginFinish(Action<bool>? onResult, bool switchDialog)
+    {
+        AccountEvents.SyncAccountSuccess.Create().Send();
+        App.Runtime.account.IsLogin = true;
+        if (switchDialog && UIManager.Instance.GetTop() is not MainLoadingDialog)
+        {
+            CommonPlotLayer.Instance?.DoCloseAnim();
+            App.Runtime.StartEnterMain();
+        }
+        Client.GetStarted<ElementsCollectionManager>()?.Init();
+        if (Client.GetStarted<LevelDataManager>() is not { } levels)
+        {
+            onResult?.Invoke(true);
+            return;
+        }
+        var level = App.UserData.MainRecord.MaxLevel;
+        levels.GetOriginalLevelDataBlockModelAsync(LevelDataBlockModel.GetBlockIdByLevelId(level), _ => onResult?.Invoke(true));
+        levels.GetLevelDataAsync(App.UserData.GroupId, level, null, LevelRequestSeconds);
+    }
+
+    static void ReportFirstCharacter()
+    {
+        if (Prefs.GetInt(NewCharacterKey, 1) != 1)
+            return;
+        TAManager.Instance.CreatCharacter();
+        Prefs.SetInt(NewCharacterKey, 0);
+    }
+}
