@@ -35,6 +35,8 @@ sealed class GoalRules(LevelSource source, MatchPuzzleData level)
             yield return new(line, "no level is won while a flowerbed stands, so it needs a flowerbed or bush goal");
         if (Wants(OBJ_COLLECTION) && (source.CountOf(OBJ_COLLECTION) == 0 || !Holds("collector")))
             yield return new(line, "dolls need a collector, and a doll or doll box at the start");
+        if (Holds("dollbox") && source.Cells.GroupBy(cell => cell.X).Any(column => !column.Any(cell => cell.Has("collector"))))
+            yield return new(line, "a doll box may throw its doll into any column, so each needs a collector");
         if (Wants(OBJ_CARPET) && !Holds("carpet") && !Holds("roll"))
             yield return new(line, "carpet needs a carpet or a roll to spread from");
     }
