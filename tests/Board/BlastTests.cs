@@ -136,6 +136,46 @@ public class BlastTests
         Assert.Equal("r g b o y", board.Grid);
     }
 
+    [Theory]
+    [InlineData("r g y / b doll g / y v r", "doll 1", "b3")]
+    [InlineData("r+carpet g+carpet / b y+carpet", "carpet 1", "a2")]
+    public void The_airplane_prefers_the_slot_under_a_doll_and_one_without_carpet(string grid, string goal, string target)
+    {
+        using var board = new TestBoard(grid, $"goals {goal}");
+        board.Send(InputType.Airplane);
+        Assert.Equal(target, board.NameOf(Assert.Single(board.All<AircraftFlyAction>()).target!.targetSlot));
+    }
+
+    [Theory]
+    [InlineData(BOMB, "g5", 0.125, 36)]
+    [InlineData(BALLOON, "f6", 0.44, 20)]
+    [InlineData(SQUARE_ERASE, "f5", 0.1, 12)]
+    [InlineData(CARPET_ROLL1, "h5", 0.16, 28)]
+    [InlineData(BOOSTER_CROSS, "h5", 0.72, 28)]
+    public void A_blast_reaches_a_slot_in_its_own_time_and_shakes_the_pieces_around(ElementType type, string cell, double delay, int shaken)
+    {
+        using var board = new TestBoard(Field("o"));
+        board["e5"].MarkTrigger(type);
+        board.Tick();
+
+        Assert.Equal(delay, board[cell].delayerComp.leftTime, 0.001);
+        Assert.Equal(shaken, board.All<ShockAction>().DistinctBy(shock => shock.shockSlot).Count());
+    }
+
+    [Fact]
+    public void The_cross_booster_clears_a_row_and_a_column_and_the_bomb_booster_only_places_its_bomb()
+    {
+        using var board = new TestBoard("r g b / y v p / g b r");
+        Assert.False(board.Send(InputType.Firewark, "b2"));
+        board.Until(() => board.Piece("b1") == None);
+        Assert.Equal(5, board.All<EraseAction>().Count);
+
+        board.Settle();
+        Assert.False(board.Send(InputType.Bomb, "a3"));
+        board.Settle();
+        Assert.Equal(BOMB, board.Piece("a3"));
+    }
+
     [Fact]
     public void A_line_lays_carpet_from_where_it_picks_it_up()
     {

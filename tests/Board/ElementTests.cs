@@ -55,8 +55,8 @@ public class ElementTests
         Assert.Equal([true, false, false], frame.actions.Select(action => action.CanAction()));
 
         first.Complete();
-        Assert.False(first.CheckPostActions(out _, append: false));
-        Assert.True(first.CheckPostActions(out var ready, append: true));
+        Assert.False(first.CheckPostActions(out List<ActionData>? _, append: false));
+        Assert.True(first.CheckPostActions(out List<ActionData>? ready, append: true));
         Assert.Equal([second], ready);
         Assert.False(third.CanAction());
         Assert.False(element.IsStable());

@@ -23,6 +23,21 @@ public class InputTests
         }
     }
 
+    // The screen hands a bubble to its new piece by the slot that each record leaves.
+    [Fact]
+    public void Every_piece_of_a_shuffle_leaves_the_slot_it_stood_in_even_when_a_move_is_laid_by_hand()
+    {
+        for (var seed = 0; seed < 25; seed++)
+        {
+            using var board = new TestBoard("r g b y / p v r g / b y p r", seed: seed);
+            var homes = board.Map.allSlotsByGravity.ToDictionary(slot => slot.GetNormalElement()!);
+            board.Send(InputType.Shuffle);
+
+            Assert.True(board.Model.matchSystem.CanSolve());
+            Assert.All(board.All<ShuffleAction>(), record => Assert.Same(homes[record.targetElement!], record.fromSlot));
+        }
+    }
+
     [Theory]
     [InlineData("r g / g r", 0)]
     [InlineData("r g B+ice / g r b", 0)]

@@ -105,6 +105,14 @@ public class ObstacleTests
     }
 
     [Fact]
+    public void A_covered_bow_goes_with_its_group_and_leaves_its_cover()
+    {
+        using var board = new TestBoard("bow1 bow2+wood2 bow2");
+        board.Hit("a1");
+        Assert.Equal(("o o o", WOOD2), (board.Grid, board["b1"].GetFrontElement().Code()));
+    }
+
+    [Fact]
     public void A_bow_without_a_group_ends_alone()
     {
         using var board = new TestBoard("r bow1 bow2 g", adjust: level => level.bowGroupsData = null);
@@ -151,6 +159,15 @@ public class ObstacleTests
 
         Assert.Single(board.All<ExplodeAction>());
         Assert.Equal([1], board.Map.objectiveLeftNumMap.Values);
+    }
+
+    [Theory]
+    [InlineData(-5, 1)]
+    [InlineData(int.MaxValue, 4)]
+    public void A_crusher_with_a_garbled_length_covers_only_what_the_board_has(int length, int covered)
+    {
+        using var board = new TestBoard("crusher:right * o o", adjust: level => level.woodCrusherData![0].num = length);
+        Assert.Equal(covered, board.Map.woodCrusherComps[0].slots.Count);
     }
 
     [Fact]

@@ -103,6 +103,32 @@ public sealed class LevelServiceTests : IDisposable
     }
 
     [Fact]
+    public void AnUnknownDifficultyCountsAsNormal()
+    {
+        var json = Source(1).Json;
+        json["difficultyLevel"] = 7;
+        Start(1, server => server.Publish(2, 0, json.ToJsonString()));
+
+        Assert.Equal(DifficultyLevel.Normal, Fetch(2)!.difficultyLevel);
+        Assert.Equal(DifficultyLevel.Normal, levels.GetDifficultyLevel(PuzzleType.Main, 0, 2));
+    }
+
+    [Fact]
+    public void ASnapshotFileResumesOnlyItsOwnLevelAndADamagedOneIsNone()
+    {
+        const PuzzleType main = PuzzleType.Main;
+        Start();
+        levels.SaveSnapshot(main, Fetch(7)!);
+
+        Assert.Equal(7, levels.TryGetSnapshotLevelId(main));
+        Assert.Equal(ShippedMoves, levels.TryResumeSnapshot<MatchPuzzleData>(main, 7, 0)!.limitData.num);
+        Assert.Null(levels.TryResumeSnapshot<MatchPuzzleData>(main, 8, 0));
+
+        File.WriteAllText(Path.Combine(saves.Path, "main_puzzle64.snapshot"), "damaged");
+        Assert.Equal(-1, levels.TryGetSnapshotLevelId(main));
+    }
+
+    [Fact]
     public void APlayerBeyondTheShippedBlocksCanPlayTheLastLevel()
     {
         Start(playersLevel: 500);

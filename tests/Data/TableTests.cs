@@ -44,6 +44,21 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void ABundleFillsTheTablesItHasAndASmoothLoadFillsThemAll()
+    {
+        var tables = TableManager.Instance;
+        var plane = Encoding.UTF8.GetBytes(Member("id memo count", """[1,"",5]""").GetRawText());
+        tables.LoadTables("t/", asset => asset == "t/plane.txt" ? plane : null);
+        Assert.Equal(5, Assert.Single(tables.GetPlane().entries).Count);
+
+        var file = JsonElement.Parse(TablePackStep.Pack([new("feature.tsv", "id\n1")], []));
+        var (routine, frames) = (tables.LoadTablesSmooth(() => file, interval: -1), 0);
+        while (routine.MoveNext())
+            frames++;
+        Assert.Equal((tables.Tables.Count, 0, 1), (frames, tables.GetPlane().entries.Count, tables.GetFeature().entries.Count));
+    }
+
+    [Fact]
     public void TextsReachTheGameAsWrittenAndArabicKeepsItsWordsApart()
     {
         const string header = "id\ten\tchs\tch\tfr\tde\tit\tpt\tth\tar\n";

@@ -32,7 +32,7 @@ public sealed partial class LevelDataManager
         onComplete?.Invoke(shippedBlocks.GetValueOrDefault(blockId));
     }
 
-    LevelDataBlockModel? StoredBlock(int blockId)
+    LevelDataBlockModel? GetRemoteLevelDataBlockModelFromLocal(int blockId)
     {
         if (storedBlocks.TryGetValue(blockId, out var known))
             return known;
@@ -50,9 +50,9 @@ public sealed partial class LevelDataManager
         return block;
     }
 
-    void Store(LevelDataBlockModel block)
+    void SaveRemoteLevelDataBlockModel(LevelDataBlockModel block)
     {
-        if (StoredBlock(block.Id) is { } older)
+        if (GetRemoteLevelDataBlockModelFromLocal(block.Id) is { } older)
         {
             block.CombineLevelDatas(older, useSelfForSameData: true);
             Log.Error("关卡数据合并");

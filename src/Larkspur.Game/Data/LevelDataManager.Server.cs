@@ -12,9 +12,9 @@ public sealed partial class LevelDataManager
     public void GetLevelDataAsync(int group, int level, Action<string>? onComplete, int timeOut)
     {
         var blockId = LevelDataBlockModel.GetBlockIdByLevelId(level);
-        var stored = StoredBlock(blockId);
+        var stored = GetRemoteLevelDataBlockModelFromLocal(blockId);
         if (ShouldAskServer(stored, level))
-            AskServer(group, blockId, stored?.TableVersion ?? 1, timeOut, Answer);
+            GetRemoteLevelDataBlockModelFromServer(group, blockId, stored?.TableVersion ?? 1, timeOut, Answer);
         else
             Answer(stored);
 
@@ -44,7 +44,8 @@ public sealed partial class LevelDataManager
         return true;
     }
 
-    void AskServer(int group, int blockId, int tableVersion, int timeOut, Action<LevelDataBlockModel?> onComplete)
+    void GetRemoteLevelDataBlockModelFromServer(
+        int group, int blockId, int tableVersion, int timeOut, Action<LevelDataBlockModel?> onComplete)
     {
         // The server knows each later block by the level before its first: 50, 100 and so on.
         var first = Math.Max(1, (blockId - 1) * LevelDataBlockModel.LevelsPerBlock);
@@ -57,7 +58,7 @@ public sealed partial class LevelDataManager
             Log.Error($"succ {succeeded}-> data {text}");
             var block = succeeded ? ReadReply(text ?? "", blockId) : null;
             if (block != null)
-                Store(block);
+                SaveRemoteLevelDataBlockModel(block);
             onComplete(block);
         }
     }

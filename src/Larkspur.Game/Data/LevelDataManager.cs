@@ -63,7 +63,7 @@ public sealed partial class LevelDataManager : Module
     {
         (usedGroup, dataId) = (-1, "");
         var blockId = LevelDataBlockModel.GetBlockIdByLevelId(level);
-        LevelDataBlockModel?[] blocks = [StoredBlock(blockId), shippedBlocks.GetValueOrDefault(blockId)];
+        LevelDataBlockModel?[] blocks = [GetRemoteLevelDataBlockModelFromLocal(blockId), shippedBlocks.GetValueOrDefault(blockId)];
         if (blocks.FirstOrDefault(block => block?.PuzzleConfig.ContainsKey(level) == true) is not { } chosen)
         {
             Log.Error($"GetPuzzleDataSync 获取不到关卡数据  group->{group}  level->{level}");
@@ -83,7 +83,7 @@ public sealed partial class LevelDataManager : Module
     public DifficultyLevel GetDifficultyLevel(PuzzleType type, int group, int id)
     {
         var text = type == PuzzleType.Main ? GetLevelDataSync(group, id, out _, out _) : null;
-        return (DifficultyLevel)(Json.TryParse(text).Field("difficultyLevel").AsInt() ?? 0);
+        return LevelJson.Difficulty(Json.TryParse(text).Field("difficultyLevel").AsInt() ?? 0);
     }
 
     /// <param name="group">The level record's group, not the player's: guides have no fall-back.</param>

@@ -137,6 +137,62 @@ public class WholeLevelTests
     }
 
     [Fact]
+    public void Bubbles_stay_on_their_cells_through_a_shuffle()
+    {
+        for (var seed = 1; seed <= 4; seed++)
+        {
+            using var game = GameSession.InLevel("""
+                moves 9
+                goals bubble all
+                generators none
+
+                board
+                  r r p r
+                  b y g v
+                  g v b y
+                  p y g b
+
+                board
+                  . . . .
+                  u u u u
+                  u u u u
+                  u u u u
+
+                u = bubble
+                """, options: new() { Seed = seed });
+
+            game.Swap("c1", "d1");
+            game.WaitUntil(() => game.Level.UnfinishedActions.Any(action => action is ShuffleAction), 5);
+            AssertPictureMatchesBoard(game);
+        }
+    }
+
+    [Theory]
+    [InlineData("r r p r / b y g v", true)]
+    [InlineData("r g / g r", false)]
+    public void A_hopeless_board_gives_the_energy_back_and_offers_a_retry(string rows, bool afterAMove)
+    {
+        using var game = GameSession.AtHome(GameSession.LateLevel);
+        App.Energy.ConsumeEnergy("test", 3);
+        game.StartLevel($"moves 9\ngoals blue 9\ngenerators none\nboard\n{rows.Replace('/', '\n')}");
+        if (afterAMove)
+        {
+            game.WaitForRest();
+            game.Swap("c1", "d1");
+        }
+
+        game.WaitUntil(() => game.Sees(App.Translate("TID_UNSOLVABLE_LEVEL")));
+        var retry = game.WaitForDialog<MainRetryDialog>();
+        game.Wait(3);
+        Assert.Equal(3, game.Player.Energy);
+        Assert.Same(retry, game.TopDialog);
+
+        game.Click(retry.View.playButton1);
+        game.WaitUntil(() => game.Find<MainPuzzleDialog>() is { isNoResultRetry: false, state: State.Play or State.Guiding });
+        Assert.Equal(2, game.Player.Energy);
+    }
+
+    [Fact]
     public void A_board_at_rest_leaves_no_garbage()
     {
         using var game = GameSession.InLevel(Boards.ThreeReds());

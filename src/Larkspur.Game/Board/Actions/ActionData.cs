@@ -48,6 +48,14 @@ public abstract class ActionData(ActionType type)
         return newReadyActions is not null;
     }
 
+    /// <summary>The same, giving the elements of the followers that became ready.</summary>
+    public bool CheckPostActions([NotNullWhen(true)] out List<ElementEntity?>? newReadyElements, bool append)
+    {
+        CheckPostActions(out List<ActionData>? ready, append);
+        newReadyElements = ready?.ConvertAll(action => action.targetElement);
+        return newReadyElements is not null;
+    }
+
     public void Complete()
     {
         targetElement?.RemoveAction(this);

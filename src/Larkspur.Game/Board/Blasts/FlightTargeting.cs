@@ -20,9 +20,14 @@ sealed class FlightTargeting(MapModel mapModel)
         reaimThrottle.Restart();
         if (GetHighestWeightSlot(mapData.Shuffled(mapData.allSlotsByGravity), reason, out var weight) is not { } slot)
             return null;
-        var position = slot.Breakable is { } block and not WoodCrusherComp ? block.position : slot.positionComp;
-        return new(slot, AircraftTargetType.Slot, position) { weight = weight };
+        var target = DoMakeAircraftFlyTarget(slot);
+        target.weight = weight;
+        return target;
     }
+
+    /// <summary>A flight to a slot under a two-by-two obstacle goes to the obstacle's centre.</summary>
+    static AircraftFlyTarget DoMakeAircraftFlyTarget(SlotEntity slot) =>
+        new(slot, AircraftTargetType.Slot, slot.Breakable?.MakeAircraftFlyTarget()?.targetPosition ?? slot.positionComp);
 
     /// <summary>Offers the missiles in the air a better target. The throttle leaves only the first of them an offer in any tick.</summary>
     public void Reaim(List<IMissile> missiles)

@@ -22,8 +22,7 @@ sealed class SlotWeights(MapModel mapModel)
     /// <summary>The slot's weight when the grid was last rebuilt.</summary>
     public int this[SlotEntity slot] => allSlotWeight?[slot.X, slot.Y] ?? 0;
 
-    public void CountBubbles() =>
-        BubbleTotalNumInMap = mapData.allSlotsByGravity.Count(slot => slot.GetAttachmentElement()?.type == BUBBLE);
+    public void CountBubbles() => BubbleTotalNumInMap = SystemBase.GetCollectNumInMap(mapData, PuzzleLayer.AttachmentLayer, OBJ_BUBBLE);
 
     public void GetHaveDollSlotInMap()
     {

@@ -2,7 +2,7 @@ using static Larkspur.Board.ElementType;
 
 namespace Larkspur.Board;
 
-// The inputs that cost no move: the airplane, shuffles, magic hats, placed boosters and the settlement of a won level.
+// The inputs that cost no move: boosters, the airplane, shuffles, magic hats and the settlement of a won level.
 public sealed partial class ControlSystem
 {
     const float AirplaneFlightTime = 1.75f;
@@ -24,6 +24,18 @@ public sealed partial class ControlSystem
     static readonly ElementType[] settlementSpecials = [BOMB, LINE_BOMB_H, LINE_BOMB_V];
 
     readonly FlightTargeting targeting = new(mapModel);
+
+    bool WantsCarpet => mapData.HasObjective(ObjectiveType.OBJ_CARPET);
+
+    void TryEraseOneLayer(FrameData frameData, SlotEntity slot) => frameData.AddAction(new HammerAction(slot, WantsCarpet));
+
+    void TryEraseCross(SlotEntity slot) => slot.MarkLockErase(EraseReason.Firework, null, slot, BOOSTER_CROSS, WantsCarpet, delay: 0);
+
+    void TrySetBomb(FrameData frameData, SlotEntity slot) => TryReplace(frameData, slot, BOMB, withEffects: true);
+
+    static void TryEraseLineBombH(SlotEntity slot) => slot.MarkTrigger(BOOSTER_LINE_BOMB_H);
+
+    static void TryEraseLineBombV(SlotEntity slot) => slot.MarkTrigger(BOOSTER_LINE_BOMB_V);
 
     void TryEraseByAirplane(FrameData frameData)
     {

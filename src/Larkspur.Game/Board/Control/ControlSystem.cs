@@ -20,19 +20,19 @@ public sealed partial class ControlSystem(MapModel mapModel) : SystemBase(mapMod
                 interSet.consumeStep = TryDoubleClickTrigger(slot);
                 break;
             case (InputType.Hammer, { } slot):
-                frameData.AddAction(new HammerAction(slot, WantsCarpet));
+                TryEraseOneLayer(frameData, slot);
                 break;
             case (InputType.Firewark, { } slot):
-                slot.MarkLockErase(EraseReason.Firework, null, slot, ElementType.BOOSTER_CROSS, WantsCarpet, delay: 0);
+                TryEraseCross(slot);
                 break;
             case (InputType.Bomb, { } slot):
-                TryReplace(frameData, slot, ElementType.BOMB, withEffects: true);
+                TrySetBomb(frameData, slot);
                 break;
             case (InputType.LineBombH, { } slot):
-                slot.MarkTrigger(ElementType.BOOSTER_LINE_BOMB_H);
+                TryEraseLineBombH(slot);
                 break;
             case (InputType.LineBombV, { } slot):
-                slot.MarkTrigger(ElementType.BOOSTER_LINE_BOMB_V);
+                TryEraseLineBombV(slot);
                 break;
             case (InputType.MagicHatCreate, { } hat):
                 TryMagicHatCerate(frameData, hat);
@@ -51,8 +51,6 @@ public sealed partial class ControlSystem(MapModel mapModel) : SystemBase(mapMod
                 break;
         }
     }
-
-    bool WantsCarpet => mapData.HasObjective(ObjectiveType.OBJ_CARPET);
 
     bool TrySwap(FrameData frameData, SlotEntity slot1, SlotEntity slot2)
     {

@@ -83,13 +83,10 @@ public sealed class ShuffleSystem(MapModel mapModel) : SystemBase(mapModel)
             var kind = slot.GetNormalElement().Code();
             foreach (var partner in mapData.Shuffled(cells.Where(other => other.GetNormalElement().Code() != kind)))
             {
-                slot.SwapElement(partner);
+                Exchange(sources, slot, partner);
                 if (!MatchSystem.IsMatched(slot) && !MatchSystem.IsMatched(partner))
-                {
-                    (sources[slot], sources[partner]) = (sources[partner], sources[slot]);
                     break;
-                }
-                slot.SwapElement(partner);
+                Exchange(sources, slot, partner);
             }
         }
     }
@@ -98,29 +95,32 @@ public sealed class ShuffleSystem(MapModel mapModel) : SystemBase(mapModel)
     void ForceMove(ShuffleMap sources, List<SlotEntity> cells, List<List<SlotEntity>> templates, ElementType minNumElementType)
     {
         Log.Info($"最合适的类型{minNumElementType}");
-        List<(SlotEntity Place, SlotEntity Donor)> pairs = [];
         for (var attempt = 0; attempt < templates.Count; attempt++)
         {
-            pairs.Clear();
             var template = mapData.RandomOne(templates);
             var donors = cells.Where(slot => slot.GetNormalElement().Code() == minNumElementType).Take(template.Count).ToList();
             if (donors.Count < template.Count)
                 continue;
             foreach (var _ in template.Intersect(donors))
                 BoardLog.Trace("消除了");
-            pairs.AddRange(template.Except(donors).Zip(donors.Except(template)));
+            var pairs = template.Except(donors).Zip(donors.Except(template)).ToList();
             foreach (var (place, donor) in pairs)
             {
-                place.SwapElement(donor);
+                Exchange(sources, place, donor);
                 BoardLog.Trace($"要更换的槽位位置{place.X}|{place.Y}");
             }
             if (!CanEraseDirectly())
                 break;
-            pairs.ForEach(pair => pair.Place.SwapElement(pair.Donor));
+            pairs.ForEach(pair => Exchange(sources, pair.First, pair.Second));
         }
         Log.Info("强制洗牌完成");
-        foreach (var (place, donor) in pairs)
-            sources[place] = donor;
+    }
+
+    /// <summary>The map follows the pieces: each slot must be left by exactly one record, or its bubble would fly off too.</summary>
+    static void Exchange(ShuffleMap sources, SlotEntity one, SlotEntity other)
+    {
+        one.SwapElement(other);
+        (sources[one], sources[other]) = (sources[other], sources[one]);
     }
 
     static void PlayShuffleAnim(ShuffleMap sources, FrameData frameData)

@@ -9,6 +9,8 @@ public sealed class GeneratorComp(SlotEntity entity, GeneratorData data, List<Ra
     public const int SEQUENCE = GeneratorData.SEQUENCE;
     public const int RANDOM = GeneratorData.RANDOM;
 
+    static readonly ElementType[] dolls = [ElementType.COLLECTION1, ElementType.COLLECTION2, ElementType.COLLECTION3];
+
     public readonly SlotEntity entity = entity;
     public readonly DirectionType emitDir = data.emitDir;
 
@@ -46,6 +48,8 @@ public sealed class GeneratorComp(SlotEntity entity, GeneratorData data, List<Ra
 
     public ElementType MakeRandomElementType() =>
         defaultRandomElements.Count > 0 ? (ElementType)entity.mapData.RandomOne(defaultRandomElements).Type : entity.mapData.RandomColor();
+
+    public ElementType MakeRandomCollectionType() => entity.mapData.RandomOne(dolls);
 
     GeneratorElementData? GenerateNormal() => type switch
     {

@@ -73,7 +73,7 @@ public sealed partial class EraseSystem
     void DownGrade(FrameData frameData, SlotEntity slot, PuzzleLayer layer, ElementEntity element)
     {
         var piece = slot.GetNormalElement();
-        var lower = new ElementEntity(element.type - 1) { groupId = piece?.groupId ?? ElementEntity.NoGroup };
+        var lower = new ElementEntity(GetDownGradeElementType(element.type, 1)) { groupId = piece?.groupId ?? ElementEntity.NoGroup };
         (lower.giftBoxComp, element.giftBoxComp) = (element.giftBoxComp, null);
         var under = layer == AttachmentLayer ? piece : null;
         var over = layer == NormalLayer ? slot.GetAttachmentElement() : null;

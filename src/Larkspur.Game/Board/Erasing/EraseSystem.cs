@@ -37,7 +37,9 @@ public sealed partial class EraseSystem(MapModel mapModel) : SystemBase(mapModel
         if (slot.HasWoodCrusherComp)
             return;
         FollowUpOnFinishedBow(slot, hit.reason);
-        if (!TryEraseCover(frameData, slot, hit))
+        // A bow that comes undone has left the screen, so it must leave the board too, whatever covers it.
+        var undoesBow = hit.reason == EraseReason.BowOver && slot.GetNormalElement().Code().IsBow();
+        if (undoesBow || !TryEraseCover(frameData, slot, hit))
         {
             if (DoEraseElement(frameData, slot, NormalLayer, hit) is { } piece)
                 AfterPieceHit(frameData, slot, piece, hit);

@@ -111,7 +111,8 @@ public sealed partial class MapData
             WoodCruhserType.left => (-1, 0),
             _ => (1, 0),
         };
-        var run = SlotsAt(data, Enumerable.Range(0, data.num + 1).Select(i => (i * dx, i * dy)));
+        var beam = Math.Clamp(data.num, 0, Math.Max(width, height));
+        var run = SlotsAt(data, Enumerable.Range(0, beam + 1).Select(i => (i * dx, i * dy)));
         Cover(run, woodCrusherComps, slots => new(slots, data.num, direction), (slot, crusher) => slot.woodCrusherComp = crusher);
     }
 

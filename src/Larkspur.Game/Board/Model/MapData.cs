@@ -90,6 +90,8 @@ public sealed partial class MapData(IBoardScreen screen, Chance chance)
 
     public void AddRound(int num) => currentRound += num;
 
+    public void ClearRoun() => currentRound = 0;
+
     public T RandomOne<T>(IList<T> list, bool remove = false) => GameUtils.RandomOne(list, remove, chance);
 
     /// <summary>Any of the six plain colours.</summary>

@@ -18,6 +18,11 @@ public abstract class BreakableComp(List<SlotEntity> slots) : BigObstacleComp(sl
     /// <summary>Whether one match may hit it through several of its slots.</summary>
     protected virtual bool isHaveAOE => false;
 
+    /// <summary>None for an obstacle whose slots are aimed at one by one.</summary>
+    protected virtual AircraftTargetType? TargetType => null;
+
+    public AircraftFlyTarget? MakeAircraftFlyTarget() => TargetType is { } type ? new(masterSlot, type, position) : null;
+
     /// <summary>Whether it is used up.</summary>
     public abstract bool IsMarkedErase();
 
@@ -47,7 +52,10 @@ public abstract class HolderComp(List<SlotEntity> slots, int places) : Breakable
         }
     }
 
-    public override bool IsMarkedErase() => Remaining - pendingHits.Count < 1;
+    /// <summary>What is left that no waiting hit has claimed.</summary>
+    protected int Unclaimed => Remaining - pendingHits.Count;
+
+    public override bool IsMarkedErase() => Unclaimed < 1;
 
     protected ElementEntity? Take(int place)
     {

@@ -19,7 +19,11 @@ public sealed class CakeDishComp : HolderComp
 
     protected override bool isHaveAOE => true;
 
+    protected override AircraftTargetType? TargetType => AircraftTargetType.CakeDish;
+
     public int GetLeftCakeCount() => Remaining;
+
+    public int GetLeftCakeCountCanErase() => Unclaimed;
 
     /// <summary>Takes the next cake, with the slot on whose side of the dish it stood.</summary>
     public (ElementEntity Cake, SlotEntity Slot)? PopElementEntity()

@@ -5,6 +5,8 @@ public sealed class CofferComp(List<SlotEntity> slots, int hp) : HitPointsComp(s
 {
     /// <summary>None once it is gone.</summary>
     public ElementEntity? cofferEntity = new(ElementType.COFFER);
+
+    protected override AircraftTargetType? TargetType => AircraftTargetType.Coffer;
 }
 
 /// <summary>A flowerbed on four slots. The level screen makes it bloom, and counts its goal, after the last hit.</summary>
@@ -12,6 +14,8 @@ public sealed class FlowerbedComp(List<SlotEntity> slots, int hp) : HitPointsCom
 {
     /// <summary>None once it is gone.</summary>
     public ElementEntity? flowerbedEntity = new(ElementType.FLOWERBED);
+
+    protected override AircraftTargetType? TargetType => AircraftTargetType.Flowerbed;
 
     /// <summary>Once its last blow is on the way, other hits go to the ground beneath.</summary>
     public override bool LetsThrough(MatchInfo? matchInfo) =>

@@ -12,7 +12,11 @@ public sealed class TowelRackComp : HolderComp
             elements[place] = new(TowelOf(color)) { towelRack = rackEntity };
     }
 
+    protected override AircraftTargetType? TargetType => AircraftTargetType.TowelRack;
+
     public int GetLeftTowelCount() => Remaining;
+
+    public int GetLeftTowelCountCanErase() => Unclaimed;
 
     /// <summary>False while a hit of that colour is already on its way to a towel.</summary>
     public bool CanEraseByElementType(ElementType type) => PlaceOf(type) < 0 || !pendingHits.Exists(hit => hit.FromElement == type);

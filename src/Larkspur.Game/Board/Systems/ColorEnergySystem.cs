@@ -52,8 +52,7 @@ public sealed class ColorEnergySystem(MapModel mapModel) : SystemBase(mapModel)
 
     bool TryExplode(FrameData frameData, SlotEntity slot)
     {
-        var bomb = slot.GetNormalElement();
-        if (!bomb.Has(ExplosibleComp) || slot.stateComp.busy || IsSmothered(slot))
+        if (slot.stateComp.busy || !CanEnergyBombExplode(slot) || slot.GetNormalElement() is not { } bomb)
             return false;
         TryCollectElement(frameData, slot, PuzzleLayer.FrontLayer, EraseReason.None);
         TryCollectElement(frameData, slot, PuzzleLayer.AttachmentLayer, EraseReason.None);
@@ -63,6 +62,8 @@ public sealed class ColorEnergySystem(MapModel mapModel) : SystemBase(mapModel)
         slot.delayerComp.Wait(bomb.GetEraseDuration());
         return true;
     }
+
+    static bool CanEnergyBombExplode(SlotEntity slot) => slot.GetNormalElement().Has(ExplosibleComp) && !IsSmothered(slot);
 
     static bool IsSmothered(SlotEntity slot) =>
         slot.GetFrontElement().Has(MatchBlockerComp) || slot.GetAttachmentElement().Has(MatchBlockerComp);

@@ -32,7 +32,7 @@ public sealed class ConditionalUpGradeSystem(MapModel mapModel) : SystemBase(map
     static void DoUpGrade(FrameData frameData, ConditionalUpGradeComp box)
     {
         var action = new UpGradeAction(box.slot, PuzzleLayer.NormalLayer, null, box.slot.GetAttachmentElement());
-        frameData.AddAction(action, new(ElementType.JEWELRY_BOX1));
+        frameData.AddAction(action, new(GetUpGradeElementType(ElementType.JEWELRY_BOX2, 1)));
         box.Reset();
     }
 }

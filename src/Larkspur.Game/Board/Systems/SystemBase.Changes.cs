@@ -19,6 +19,17 @@ public abstract partial class SystemBase
         slot.SetNormalElement(element);
     }
 
+    /// <summary>Hits a slot, unless a hit is waiting on it already.</summary>
+    public static void TryMarkEraseElement(SlotEntity? slot, EraseReason reason, bool forceSpreadCarpet, float delay)
+    {
+        if (slot?.IsMarkedErase() == false)
+            slot.MarkErase(reason, forceSpreadCarpet: forceSpreadCarpet, delay: delay);
+    }
+
+    protected static ElementType GetDownGradeElementType(ElementType type, int stages) => type - stages;
+
+    protected static ElementType GetUpGradeElementType(ElementType type, int stages) => type + stages;
+
     /// <summary>Takes a layer's element off the board, if it has one, and counts it for its goal.</summary>
     protected void TryCollectElement(FrameData frameData, SlotEntity slot, PuzzleLayer layer, EraseReason reason)
     {

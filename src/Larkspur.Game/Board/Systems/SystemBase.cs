@@ -48,6 +48,9 @@ public abstract partial class SystemBase(MapModel mapModel)
     /// <summary>Whether removing the element would count for a goal that is still open.</summary>
     public bool IsNormalObjective(ElementEntity? element) => element is not null && mapData.ObjectiveLeft(element.ToObjectiveType()) > 0;
 
+    public static int GetCollectNumInMap(MapData mapData, PuzzleLayer layer, ObjectiveType type) =>
+        mapData.allSlotsByGravity.Count(slot => slot.layersComp[layer]?.ToObjectiveType() == type);
+
     /// <summary>Counts an element for its goal. Bows are counted by the group instead.</summary>
     protected void CheckObjective(ElementEntity element)
     {

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Larkspur.Data;
 
 /// <summary>The catalogue of in-level guides.</summary>
-public sealed class MainBinaryLevelsData
+public class MainBinaryLevelsData
 {
     readonly LevelTexts guides = new();
 
@@ -22,3 +22,6 @@ public sealed class MainBinaryLevelsData
 
     public void WriteGuideDataToBinary(ref byte[] byteArray, ref int index) => guides.Write(ref byteArray, ref index);
 }
+
+/// <summary>A second name for the guide catalogue.</summary>
+public sealed class BinaryGuidesData : MainBinaryLevelsData;

@@ -5,11 +5,11 @@ namespace Larkspur.Data;
 /// <summary>A level's data, and where it came from.</summary>
 public abstract class BasePuzzleData
 {
-    public PuzzleType puzzleType;
-    public int id;
-    public int smallId;
-    public int group;
-    public string dataId = "";
+    [JSD] public PuzzleType puzzleType;
+    [JSD] public int id;
+    [JSD] public int smallId;
+    [JSD] public int group;
+    [JSD] public string dataId = "";
 
     public int GetId() => id;
     public int GetSmallId() => smallId;
@@ -45,8 +45,12 @@ public abstract class BasePuzzleData
         }
     }
 
-    public abstract JsonObject ToJSON();
+    public virtual JsonObject ToJSON() => JSDUtils.SerializeToJSON(this).AsObject();
 
     /// <summary>Gives false for a value that is no level at all, and throws for a malformed one.</summary>
-    public abstract bool FromJSON(JsonNode? json);
+    public virtual bool FromJSON(JsonNode? json)
+    {
+        JSDUtils.ParseFromJSON(json, this);
+        return json is not null;
+    }
 }

@@ -55,14 +55,20 @@ public abstract class HitPointsData : CellData
 public sealed class FlowerbedData : HitPointsData;
 
 /// <summary>A two-by-two coffer.</summary>
-public sealed class CofferData : HitPointsData;
+public sealed class CofferData() : HitPointsData
+{
+    public CofferData(int x, int y, int num) : this() => (this.x, this.y, this.num) = (x, y, num);
+}
 
 /// <summary>A wood crusher: its own cell, and a beam of one cell for each hit point.</summary>
-public sealed class WoodCrusherData : HitPointsData
+public sealed class WoodCrusherData() : HitPointsData
 {
     public enum WoodCruhserType { up, down, left, right }
 
     public int direction;
+
+    public WoodCrusherData(int x, int y, int num, int direction) : this() =>
+        (this.x, this.y, this.num, this.direction) = (x, y, num, direction);
 
     public int Direction { get => direction; set => direction = value; }
 

@@ -15,14 +15,17 @@ public sealed class GeneratorData() : CellData
     public int seed;
     public List<int> icons = [];
     public List<GeneratorElementData> elements = [];
+    public List<RandomElementData>? defaultRandomElements;
+    public Chance? random;
 
     public GeneratorData(JsonNode? json) : this() => FromJson(json);
 
     public DirectionType EmitDir { get => emitDir; set => emitDir = value; }
     public int Type { get => type; set => type = value; }
-    public int Seed { get => seed; set => seed = value; }
+    public int Seed { get => seed; set => (seed, random) = (value, new(value)); }
     public List<int> Icons => icons;
     public List<GeneratorElementData> Elements { get => elements; set => elements = value; }
+    public List<RandomElementData>? DefaultRandomElements { get => defaultRandomElements; set => defaultRandomElements = value; }
     public List<int> ElementWeights => elements.ConvertAll(element => element.weight);
 
     public override void FromJson(JsonNode? json)

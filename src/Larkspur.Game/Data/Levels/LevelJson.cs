@@ -16,6 +16,10 @@ public static class LevelJson
 
     public static int Int(JsonNode? json, string key) => Int(Need(json, key));
 
+    /// <summary>The screens look things up by difficulty, so one that this release does not know counts as normal.</summary>
+    public static DifficultyLevel Difficulty(int code) =>
+        Enum.IsDefined((DifficultyLevel)code) ? (DifficultyLevel)code : DifficultyLevel.Normal;
+
     public static List<T> List<T>(JsonNode? json, string key, Func<JsonNode?, T> read) => [.. Need(json, key).AsArray().Select(read)];
 
     public static JsonArray ArrayOf<T>(IEnumerable<T> items, Func<T, JsonNode?> write) => new([.. items.Select(write)]);

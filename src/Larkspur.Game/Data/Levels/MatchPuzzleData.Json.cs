@@ -118,7 +118,7 @@ public sealed partial class MatchPuzzleData
             (orderData = new()).FromJson(order);
         }
         if (level["difficultyLevel"] is { } difficulty)
-            difficultyLevel = (DifficultyLevel)Int(difficulty);
+            difficultyLevel = Difficulty(Int(difficulty));
     }
 
     static List<T>? ReadRecords<T>(JsonObject level, string key) where T : CellData, new() =>

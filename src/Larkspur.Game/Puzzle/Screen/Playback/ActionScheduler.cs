@@ -68,7 +68,7 @@ public sealed class ActionScheduler(IActionExecuter executer)
 
     void ReleaseFollowers(ActionData action, bool append)
     {
-        if (action.CheckPostActions(out var ready, append))
+        if (action.CheckPostActions(out List<ActionData>? ready, append))
             AddReady(ready);
     }
 }
