@@ -143,6 +143,7 @@ public sealed partial class UserData
     {
         lastLoginTime = lastCollectDailyBonusTime = lastWatchAdsAddLevelStepTime = lastShowRateUsTime = DateTime.UnixEpoch;
         LastOpenElementsCollectionTime = DateTime.UnixEpoch;
+        taskResetDay = actityResetDay = giftResetDay = DateTime.UnixEpoch;
         TaskDailyInfos.Clear();
         GameGifts.Clear();
         dailyActity = weeklyActity = 0;

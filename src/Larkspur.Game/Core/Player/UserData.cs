@@ -60,6 +60,9 @@ public sealed partial class UserData : UserDataBase
     [field: JSD("gameGuideDics")] public Dictionary<string, GameGuideStsteInfo> GameGuideDics { get; set; } = [];
     [JSD] int dailyActity;
     [JSD] int weeklyActity;
+    [JSD] public DateTime taskResetDay = DateTime.UnixEpoch;
+    [JSD] public DateTime actityResetDay = DateTime.UnixEpoch;
+    [JSD] public DateTime giftResetDay = DateTime.UnixEpoch;
     [field: JSD("gameGifts")] public Dictionary<GiftPackType, GiftPackGroup> GameGifts { get; set; } = [];
     [field: JSD("sevenDayRewardProgress")] public int SevenDayRewardProgress { get; set => Change(ref field, value); }
     [field: JSD("thirtyDayRewardProgress")] public int ThirtyDayRewardProgress { get; set => Change(ref field, value); }

@@ -38,15 +38,6 @@ public sealed class FurnitureItemControllerView : ControllerViewBase
     public Sprite m_NormalCheckSprite = null!;
 }
 
-/// <summary>A chest on a room's progress bar.</summary>
-public sealed class GiftItemControllerView : ControllerViewBase
-{
-    public Button m_Btn = null!;
-    public Image m_GiftImage = null!;
-    public Sprite m_UnlockSprite = null!;
-    public Sprite m_LockSprite = null!;
-}
-
 /// <summary>A bar that counts a room's slots.</summary>
 public sealed class AnimRenovationProgressControllerView : ProgressSliderView
 {

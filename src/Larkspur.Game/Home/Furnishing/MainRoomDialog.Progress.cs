@@ -3,7 +3,7 @@ using System.Globalization;
 using game.GameHouseDecorationSystem;
 using UISystem.Panel.Controller.CommonController;
 using UISystem.Panel.Controller.MainRoomController;
-using UISystem.View.ControllerView.MainRoomControllerView;
+using UISystem.View.ControllerView.MemorandumControllerView;
 
 namespace Larkspur.Home;
 

@@ -1,5 +1,5 @@
 using game.GameGiftSystem;
-using UISystem.View.ControllerView.MainRoomControllerView;
+using UISystem.View.ControllerView.MemorandumControllerView;
 
 namespace UISystem.Panel.Controller.MainRoomController;
 

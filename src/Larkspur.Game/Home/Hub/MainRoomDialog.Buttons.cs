@@ -1,5 +1,6 @@
 using game.GameGiftSystem;
 using game.GameTaskSystem;
+using UISystem.Panel;
 
 namespace Larkspur.Home;
 

@@ -1,4 +1,5 @@
 using UISystem.View.ControllerView.MainRoomControllerView;
+using UISystem.View.ControllerView.MemorandumControllerView;
 
 namespace Larkspur.Home;
 

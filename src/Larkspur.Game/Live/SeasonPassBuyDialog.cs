@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Live;
-
-public sealed class SeasonPassBuyDialog : GameDialogBase
-{
-    public void Init() { }
-}

@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Live;
-
-public sealed class SeasonPassPropExplanationDialog : GameDialogBase
-{
-    public void Init() { }
-}

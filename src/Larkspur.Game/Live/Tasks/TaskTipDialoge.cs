@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Live;
-
-public sealed class TaskTipDialoge : GameDialogBase
-{
-    public void Init(int taskId) { }
-}

@@ -1,0 +1,153 @@
+namespace Larkspur.Tests.Live;
+
+public sealed class SeasonPassTests
+{
+    [Fact]
+    public void A_win_flies_badges_home_and_a_level_up_pops_a_claim_button()
+    {
+        using var game = GameSession.WithSeasonPass(prepare: save => save.CurrentLevelExp = 1);
+        game.StartLevel("moves 5\ncolours blue yellow green red\ngoals red 3\nboard\n  g r y\n  r b r\n  y g b", level: 12);
+        game.WaitForRest();
+        game.Swap("b1", "b2");
+        game.WaitForDialog<MainPuzzleWinDialog>(60);
+        game.Wait(4);
+        game.Click(game.TopDialog!.FindBelow<KitButton>()!);
+        game.WaitUntil(() => game.Sounds.Contains("ui_camera_close_en"));
+        Assert.True(game.Home.View.Mask.Active);
+
+        var pass = game.WaitForDialog<SeasonPassDialog>();
+        var claim = pass.ItemList[2].GetButton;
+        game.WaitUntil(() => game.Sounds.Contains("ui_battle_pass_light_fly"));
+        game.Wait(1.5);
+        Assert.False(claim.Node.Active);
+        game.Wait(1.5);
+        Assert.Equal((true, false, 1), (claim.Node.Active, pass.ItemList[3].GetButton.Node.Active, game.Player.SeasonPassLevel));
+        game.Click(pass.View.CloseButton);
+        game.WaitForDialog<MainRoomDialog>();
+        Assert.Equal(2, Badge(game));
+    }
+
+    [Fact]
+    public void Badges_start_after_a_second_and_follow_each_other_closely()
+    {
+        using var game = GameSession.WithSeasonPass(prepare: save => save.SeasonPassLevel = 20);
+        game.Player.CurrentLevelExp = game.Player.GetExpNum = 3;
+        game.Rooms.SwitchRoom();
+        game.WaitUntil(() => game.Home.View.Mask.Active);
+        foreach (var (wait, flown) in ((double, int)[])[(0.9, 0), (0.2, 1), (0.3, 2), (0.3, 3), (3, 3)])
+        {
+            game.Wait(wait);
+            Assert.Equal(flown, game.Sounds.Count(sound => sound == "ui_camera_close_en"));
+        }
+        Assert.Equal((game.Home, false), (game.TopDialog, game.Home.View.Mask.Active));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reward_is_paid_once_even_if_the_game_quits_under_its_box(bool quits)
+    {
+        using var game = GameSession.WithSeasonPass(prepare: save => save.SeasonPassLevel = 1);
+        var gems = game.Player.Gem;
+        game.Click(game.OpenSeasonPass().ItemList[2].GetButton);
+        game.WaitForDialog<CommonBoxRewardDialog>();
+        if (!quits)
+            Collect(game);
+
+        using var later = game.Restart().WaitForHome();
+        var cell = later.OpenSeasonPass().ItemList[2];
+        Assert.Equal((gems + 10, false, true), (later.Player.Gem, cell.GetButton.Node.Active, cell.Check.Active));
+        Assert.Equal(["100001*10_1"], later.Player.recievedRewardsList);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Buying_the_pass_opens_the_paid_row(bool inTheShop)
+    {
+        using var game = GameSession.WithSeasonPass(prepare: save => save.SeasonPassLevel = 1);
+        if (inTheShop)
+            game.Click(game.Open<ShopDialog>(SceneEvents.OpenShopDialog.Create()).FindBelow<NuvraPassBuyItem>()!.buyButton);
+        else
+        {
+            game.Click(game.OpenSeasonPass().View.BuyButton);
+            var offer = game.WaitForDialog<SeasonPassBuyDialog>().View;
+            game.Click(offer.BuyButton);
+            game.CancelOnSheet();
+            game.Wait(2);
+            Assert.False(game.Player.IsBuyNuvraPass);
+            game.Click(offer.BuyButton);
+        }
+        game.PayOnSheet();
+
+        var pass = game.WaitForDialog<SeasonPassDialog>();
+        Assert.Equal([0, 0, 1, 1], pass.ItemList.Where(cell => cell.GetButton.Node.Active).Select(cell => cell.Reward.Level));
+        Assert.Equal((4, 2, false), (Badge(game), UIManager.Instance.dialogs.Count, pass.View.BuyButton.Node.Active));
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(-8)]
+    public void Past_the_last_row_experience_fills_the_gem_box_which_pays_once_after_the_local_month_ends(int hoursEast)
+    {
+        using var game = GameSession.WithSeasonPass(LocalTime.At("2027-03-31 23:58", hoursEast), save =>
+            (save.SeasonPassLevel, save.CurrentLevelExp, save.IsBuyNuvraPass) = (SeasonPass.Rows.Count - 1, 23, true));
+        var (gems, pass) = (game.Player.Gem, game.OpenSeasonPass());
+        game.Wait(10);
+        Assert.Equal(("20", "3/10", 31), (pass.View.baoxianxiang.DiamondsText.Text, pass.View.ProgressText.Text, game.Player.SeasonPassLevel));
+        Assert.Equal(62, Badge(game));
+
+        game.Click(game.WaitForDialog<SeasonOverDialog>(120).View.RecievedButton);
+        Assert.Equal(new DateTime(2027, 4, 1), App.Now.Date);
+        Collect(game);
+        Assert.Single(pass.ItemList, cell => cell.GetButton.Node.Active);
+        Assert.Equal((1, new DateTime(2027, 4, 30, 23, 59, 59)), (Badge(game), game.Player.PassEndTime));
+
+        using var later = game.Restart().WaitForHome(popUps: true);
+        Assert.Null(later.Find<SeasonOverDialog>());
+        Assert.Equal((gems + 20, false), (later.Player.Gem, later.Player.IsBuyNuvraPass));
+    }
+
+    [Fact]
+    public void A_reward_claimed_as_the_season_ends_does_not_use_up_the_next_one()
+    {
+        using var game = GameSession.WithSeasonPass();
+        game.Click(game.OpenSeasonPass().ItemList[0].GetButton);
+        game.Suspend(TimeSpan.FromDays(30));
+        game.Wait(2);
+        Collect(game);
+        Assert.Equal((4, 1), (game.Player.PassStartTime.Month, Badge(game)));
+    }
+
+    [Fact]
+    public void Empty_cells_are_not_counted_and_the_last_claim_closes_the_pass()
+    {
+        using var game = GameSession.WithSeasonPass(prepare: save => save.CurrentLevelExp = 2);
+        SeasonPass.Rows[1] = SeasonPass.Rows[1] with { FreeReward = "" };
+        var pass = game.OpenSeasonPass();
+        game.WaitUntil(() => game.Sounds.Contains("ui_7days_en"));
+        game.Click(pass.ItemList[0].GetButton);
+        Collect(game);
+        Assert.Equal((game.Home, 0), (game.TopDialog, Badge(game)));
+    }
+
+    [Fact]
+    public void The_pass_unlocks_at_its_level_into_the_current_month()
+    {
+        using var game = GameSession.AtHome(level: 21);
+        Assert.False(game.Home.View.SeasonPassButton.Node.Active);
+        game.Player.MainRecord.UnlockTill(22, 0);
+        game.Rooms.SwitchRoom();
+        game.WaitForHome();
+        Assert.True(game.Sees("21d11h"));
+        Assert.Equal(new DateTime(2027, 3, 1), game.Player.PassStartTime);
+    }
+
+    static int Badge(GameSession game) => game.Home.View.SeasonPassButton.Get<SeasonPassButtonItem>().NotRecievedNum;
+
+    static void Collect(GameSession game)
+    {
+        game.Click(game.WaitForDialog<CommonBoxRewardDialog>().View.tapContinueButton, patienceSeconds: 10);
+        game.Wait(2);
+    }
+}
