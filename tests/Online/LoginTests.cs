@@ -5,6 +5,12 @@ namespace Larkspur.Tests.Online;
 
 public class LoginTests
 {
+    /// <summary>Null stands for no reply at all.</summary>
+    public static TheoryData<Mishap?> BadReplies => [Mishap.Refuse, Mishap.HttpError, Mishap.Garble, Mishap.WrongShape, (Mishap?)null];
+
+    /// <summary>A token check whose code is 0 has passed, whatever else the reply holds.</summary>
+    public static TheoryData<Mishap?> FailedChecks => [Mishap.Refuse, Mishap.HttpError, Mishap.Garble, (Mishap?)null];
+
     [Fact]
     public void A_guest_logs_in_once_the_server_is_back_and_the_cloud_copy_follows()
     {
@@ -23,19 +29,69 @@ public class LoginTests
     }
 
     [Fact]
-    public void A_lost_save_comes_back_from_the_cloud()
+    public void The_start_up_chain_retries_the_sdk_every_two_seconds_and_the_game_server_every_ten()
     {
-        using var first = LoggedIn();
-        first.Player.AddGem(77, "test");
-        first.Wait(120);
-        using var game = first.Restart(beforeStart: () => File.Delete(ProjectConfig.UserDataFilePath));
-        game.WaitUntil(() => App.Runtime.loadingComplete && Client.Get<AccountLogic>().SelectAccountInfo != null);
-        Client.Get<AccountLogic>().CheckSelectAccount(null);
-
-        game.Click(game.WaitForDialog<SelectUserDataDialog>().View.server.selectButton);
-        game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
+        using var game = new GameSession(new() { BeforeStart = () => Settings.Set("sandbox_sdk_init", "3,6") });
+        List<double> tries = [];
+        Http.Sent += call => tries.AddRange(call.Url.Contains("user/login") ? [Time.Now] : []);
+        game.Sandbox.Server.Mishaps.Set("user/login", Mishap.HttpError);
+        game.WaitUntil(() => tries.Count == 2);
+        game.Sandbox.Server.Mishaps.Clear();
         game.WaitUntil(() => App.Runtime.account.IsLogin);
-        Assert.Equal((12, 77), (game.Player.MainRecord.MaxLevel, game.Player.Gem));
+
+        Assert.InRange(tries[0], 2 * 2 + 2 * 0.6, 7);
+        Assert.Equal(10, tries[1] - tries[0], 0.2);
+    }
+
+    [Theory]
+    [InlineData("", 3)]
+    [InlineData("1", 1)]
+    public void A_first_login_changes_the_test_group_only_when_the_server_names_one(string named, int group)
+    {
+        using var game = new GameSession();
+        game.Sandbox.Server.Service<AccountService>().GroupId = named;
+        game.WaitUntil(() => VqAcountManager.Instance.Vq_Sdk_Init_Success);
+        game.Player.GroupId = 3;
+
+        game.WaitUntil(() => App.Runtime.account.IsLogin);
+        Assert.Equal(group, game.Player.GroupId);
+    }
+
+    [Theory]
+    [InlineData(true, 12, 77)]
+    [InlineData(false, 3, 0)]
+    public void After_a_lost_save_the_home_screen_asks_which_progress_to_keep(bool takesServer, int level, int gems)
+    {
+        using var folder = new TemporaryFolder();
+        using var game = WithLostSave(folder);
+
+        var choice = game.WaitForDialog<SelectUserDataDialog>().View;
+        game.Click((takesServer ? choice.server : choice.local).selectButton);
+        game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
+        game.WaitUntil(() => App.Runtime.account.IsLogin && !App.Runtime.IsInExecutePopTask);
+        Assert.Equal((level, gems), (game.Player.MainRecord.MaxLevel, game.Player.Gem));
+
+        game.Player.AddGem(1, "test");
+        game.Wait(21);
+        Assert.Equal(gems + 1, CloudGems(game, App.Runtime.account.UserId));
+    }
+
+    [Fact]
+    public void A_sign_in_overtakes_a_waiting_choice_and_cloud_saving_starts_again()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = WithLostSave(folder, () => Settings.Set("sandbox_sdk_init", "3"));
+        game.WaitUntil(() => Client.Get<AccountLogic>().SelectAccountInfo != null);
+
+        game.SignIn(game.OpenAccount());
+        game.Click(game.WaitForDialog<SelectUserDataDialog>().View.local.selectButton);
+        game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
+        game.Wait(21);
+        Assert.Equal(TableUtil.GameConfig.AccounLoginReward, CloudGems(game, App.Runtime.account.UserId));
+
+        game.Rooms.SwitchRoom();
+        game.Wait(3);
+        Assert.Null(game.Find<SelectUserDataDialog>());
     }
 
     [Fact]
@@ -50,23 +106,83 @@ public class LoginTests
     }
 
     [Theory]
-    [InlineData(Mishap.Refuse)]
-    [InlineData(Mishap.HttpError)]
-    [InlineData(Mishap.Garble)]
-    [InlineData(Mishap.WrongShape)]
-    [InlineData(null)]
+    [MemberData(nameof(BadReplies))]
     public void A_bad_reply_or_none_fails_a_login_and_a_binding_and_changes_nothing(Mishap? mishap)
     {
         using var game = LoggedIn();
         var (account, answers) = (App.Runtime.account, new List<bool>());
-        game.Sandbox.Server.Mishaps.Set("", mishap ?? Mishap.None);
-        Http.Hangs = _ => mishap is null;
+        Spoil(game, "", mishap);
         RequestLoginEvent.Create(AccountType.Facebook, "somebody else", answers.Add).Send();
         BindSocailEvent.Create(AccountType.Facebook, "somebody else", answers.Add).Send();
         game.Wait(32);
         Assert.Equal([false, false], answers);
         Assert.Same(account, App.Runtime.account);
         Assert.Equal(12, game.Player.MainRecord.MaxLevel);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadReplies))]
+    public void A_failed_upload_is_made_good_by_the_next(Mishap? mishap)
+    {
+        using var game = LoggedIn();
+        Spoil(game, "data/update", mishap);
+        game.Player.AddGem(77, "test");
+        game.Wait(52);
+        Assert.NotEqual(77, CloudGems(game, App.Runtime.account.UserId));
+
+        Spoil(game, "data/update", Mishap.None);
+        game.Player.AddGem(1, "test");
+        game.Wait(21);
+        Assert.Equal(78, CloudGems(game, App.Runtime.account.UserId));
+    }
+
+    [Theory]
+    [MemberData(nameof(FailedChecks))]
+    public void A_bad_token_check_at_start_up_logs_nobody_in_and_is_tried_again(Mishap? mishap)
+    {
+        using var game = new GameSession();
+        Spoil(game, "verifytoken", mishap);
+        game.Wait(8);
+        Assert.False(App.Runtime.account.IsLogin);
+
+        Spoil(game, "verifytoken", Mishap.None);
+        game.WaitUntil(() => App.Runtime.account.IsLogin, 35);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadReplies))]
+    public void A_bad_reply_to_the_friend_list_or_a_partner_order_opens_no_payment(Mishap? mishap)
+    {
+        using var game = LoggedIn();
+        var (facebook, friends) = (Client.Get<FBManager>(), "");
+        facebook.LoginGetFBID((_, _) => facebook.GetFriendList(text => friends = text));
+        TavroSdkManager.Instance.TavroLoginToAndroid(App.Runtime.account.UserId);
+        Spoil(game, "", mishap);
+        game.Click(game.WaitFor<SignInSheet>().PersonButtons[0]);
+        game.WaitUntil(() => game.Player.TavroUserId != "");
+
+        TavroSdkManager.Instance.StartTavroPay("any");
+        game.WaitUntil(() => game.Sees("请求订单"), 35);
+        Assert.Contains("Hazel", friends);
+        Assert.Null(game.Find<PaySheet>());
+    }
+
+    [Theory]
+    [InlineData(Mishap.None, "支付完成!")]
+    [InlineData(Mishap.HttpError, "检查支付的网络错误!")]
+    [InlineData(Mishap.Garble, "检查支付的网络错误!")]
+    [InlineData(null, "检查支付的网络错误!")]
+    public void A_partner_payment_polls_until_it_is_delivered_or_the_server_fails(Mishap? mishap, string prompt)
+    {
+        using var game = LoggedIn();
+        TavroSdkManager.Instance.TavroLoginToAndroid(App.Runtime.account.UserId);
+        game.WaitUntil(() => game.Player.TavroUserId != "");
+        Spoil(game, "QueryDeliver", mishap);
+
+        TavroSdkManager.Instance.StartTavroPay("any");
+        game.Click(game.WaitFor<PaySheet>().PayButton);
+        game.WaitUntil(() => game.Sees(prompt), 35);
+        Assert.Equal(mishap == Mishap.None, TavroSdkManager.Instance.payIsFinish);
     }
 
     [Fact]
@@ -94,6 +210,26 @@ public class LoginTests
         Assert.Equal(Enumerable.Range(1, count), platform.Notifications.Select(planned => (int)planned!["type"]!));
         game.Stage.Resume();
         Assert.Empty(platform.Notifications);
+    }
+
+    internal static void Spoil(GameSession game, string path, Mishap? mishap)
+    {
+        game.Sandbox.Server.Mishaps.Set(path, mishap ?? Mishap.None);
+        Http.Hangs = call => mishap is null && call.Url.Contains(path);
+    }
+
+    /// <summary>At home on level 3, while the cloud holds level 12 and 77 gems.</summary>
+    static GameSession WithLostSave(TemporaryFolder folder, Action? beforeStart = null)
+    {
+        var options = new GameOptions { DataFolder = folder.Path };
+        using (var first = GameSession.AtHome(12, options))
+        {
+            first.Player.AddGem(77, "test");
+            first.Wait(120);
+            first.Quit();
+        }
+        File.Delete(Path.Combine(folder.Path, "userdata.dat"));
+        return GameSession.AtHome(3, options with { StartUtc = options.StartUtc.AddHours(1), BeforeStart = beforeStart }, popUps: true);
     }
 
     static GameSession LoggedIn()

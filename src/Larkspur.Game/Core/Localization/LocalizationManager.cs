@@ -67,7 +67,7 @@ public sealed class LocalizationManager : Module
         if (!textCode.StartsWith(IdPrefix, StringComparison.Ordinal))
             return textCode;
         if (!translated.TryGetValue(textCode, out var text))
-            translated[textCode] = text = LookUp(textCode.Replace(' ', '_'));
+            translated[textCode] = text = Shaped(TranslateUnshaped(textCode.Replace(' ', '_')));
         return text;
     }
 
@@ -101,7 +101,10 @@ public sealed class LocalizationManager : Module
         }
     }
 
-    string LookUp(string id)
+    string Shaped(string text) => currentLang == Arabic ? ArabicShaper.ArabicWithColor(text) : text;
+
+    /// <summary>The text of an id as it is written, for other programs, which shape Arabic by themselves.</summary>
+    public string TranslateUnshaped(string id)
     {
         var tables = TableManager.Instance;
         var row = tables.GetStringByID(id) as TableEntry ?? tables.GetStoryStringByID(id);
@@ -109,7 +112,6 @@ public sealed class LocalizationManager : Module
             Log.Fault($"tid not found in string or storystring {id}");
         if (row?.TextAt(columns.GetValueOrDefault(currentLang, FirstLanguageColumn)) is not { Length: > 0 } cell)
             return id;
-        var text = cell.Replace(@"\\n", "\n").Replace(@"\n", "\n").Replace("\\\"", "\"");
-        return currentLang == Arabic ? ArabicShaper.ArabicWithColor(text) : text;
+        return cell.Replace(@"\\n", "\n").Replace(@"\n", "\n").Replace("\\\"", "\"");
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class AccountLogic
     {
         var (current, local) = (App.Runtime.account, App.UserData);
         var oldGroup = local.GroupId;
-        if (current.UserId != "" && current.UserId != account.UserId)
+        if (IsAnotherPlayer(account))
         {
             // The last chance for whatever the outgoing player has earned or bought since the last upload.
             SaveCloudUserData(current, local);
@@ -111,6 +111,8 @@ public sealed partial class AccountLogic
         levels.GetOriginalLevelDataBlockModelAsync(LevelDataBlockModel.GetBlockIdByLevelId(level), _ => onResult?.Invoke(true));
         levels.GetLevelDataAsync(App.UserData.GroupId, level, null, LevelRequestSeconds);
     }
+
+    static bool IsAnotherPlayer(Account account) => App.Runtime.account.UserId is { Length: > 0 } current && current != account.UserId;
 
     static void ReportFirstCharacter()
     {

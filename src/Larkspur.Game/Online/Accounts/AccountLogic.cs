@@ -90,7 +90,8 @@ public sealed partial class AccountLogic : Module
         if (reply.IsSignIn)
             VqEventAnalytics.Instance.VqAcc_Create(reply.UserId);
         VqEventAnalytics.Instance.VqAcc_Login(VqAcountManager.Instance.CurrentLoginType, reply.UserId);
-        if (reply.GameData.Field("bindAccount").AsBool() is { } isBound)
+        // Another player's flag comes with that player's record; it must not be uploaded with the outgoing one.
+        if (!IsAnotherPlayer(account) && reply.GameData.Field("bindAccount").AsBool() is { } isBound)
             App.UserData.BindAccount = isBound;
 
         var serverCopy = reply.ToServerCopy();

@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Online;
-
-public sealed class AccountDialog : GameDialogBase
-{
-    public void Init(Action? onFbLogin) { }
-}

@@ -1,0 +1,137 @@
+using AccountEvents;
+
+namespace Larkspur.Online;
+
+/// <summary>Signs the player in with a social login, which pays gems the first time, and out again.</summary>
+public sealed class AccountDialog : GameViewDialogBase<AccountView>
+{
+    const float UnboundDescriptionY = 157;
+    const float BoundDescriptionScale = 1.25f;
+
+    Action? onFbLogin;
+
+    static VqAcountManager Publisher => VqAcountManager.Instance;
+
+    public void Init(Action? onFbLogin)
+    {
+        View.facebookButton.Clicked.Add(() => SignInOrOut(VqLoginType.TYPE_FACEBOOK));
+        View.buttonSignWithApple.Hidden().Clicked.Add(() => SignInOrOut(VqLoginType.TYPE_APPLE));
+        View.closeButton.Clicked.Add(CloseDialog);
+        View.hideCloseBtn.Clicked.Add(CloseDialog);
+        RefreshUI();
+        LocalizeLabel.SetText(View.des2Text, "TID_ACCOUNT_MAINPAGE_TIP2", TableUtil.GameConfig.AccounLoginReward);
+        CommonTopLayer.PushState(dialogName, TopFlags.NONE);
+        this.onFbLogin = onFbLogin;
+        VqRefreshSocialLoginState();
+    }
+
+    static bool IsSignedInWith(VqLoginType type) => Publisher.CurrentLoginType == type.ToString();
+
+    static string Caption(VqLoginType type, string name) => IsSignedInWith(type) ? $"Sign out from {name}" : $"Sign in with {name}";
+
+    void RefreshUI()
+    {
+        var isBound = App.UserData.BindAccount;
+        View.line.Active = View.des2.Active = !isBound;
+        View.des1.At(0, isBound ? 0 : UnboundDescriptionY).Scaled(isBound ? BoundDescriptionScale : 1);
+    }
+
+    void VqRefreshSocialLoginState()
+    {
+        View.facebookButtonText.Text = Caption(VqLoginType.TYPE_FACEBOOK, "Facebook");
+        View.textButtonSignWithApple.Text = Caption(VqLoginType.TYPE_APPLE, "Apple");
+    }
+
+    void SignInOrOut(VqLoginType type)
+    {
+        if (IsSignedInWith(type))
+            OnSocialLogout(type);
+        else
+            OnSocialLogin(type);
+    }
+
+    /// <summary>Shows the waiting layer, or else the failure: the manager never answers before its own login has been verified.</summary>
+    static bool TryBeginWaiting(string failure)
+    {
+        if (Publisher.Vq_Sdk_Login_Success)
+            MainWaitingLayer.ShowWaiting();
+        else
+            App.Prompt(failure);
+        return Publisher.Vq_Sdk_Login_Success;
+    }
+
+    void OnSocialLogin(VqLoginType type)
+    {
+        if (!TryBeginWaiting("TID_SDK_BIND_FAILED"))
+            return;
+        var accountType = VqAcountManager.GetOurAccountTypeFromVqLoginType(type.ToString());
+        Publisher.VqBindAccount(type, OnBound, (_, _) => MainWaitingLayer.HideWaiting());
+
+        void OnBound(string openId, int result) => RequestLoginEvent.Create(accountType, openId, isLoggedIn =>
+        {
+            if (isLoggedIn)
+                Announce(accountType, result);
+            MainWaitingLayer.HideWaiting();
+            // A switch to another account has rebuilt the home screen, and this dialog is gone.
+            if (isLoggedIn && this.IsAlive())
+                OnSocialLoginSuccess();
+        }).Send();
+    }
+
+    static void Announce(AccountType accountType, int bindResult)
+    {
+        App.Prompt(bindResult switch
+        {
+            VqAcountManager.OtherAccount => "TID_ACCOUNT_SWITCH_SUCCEEDED",
+            VqAcountManager.NewlyBound => "TID_SDK_BIND_SUCCESSFUL",
+            _ => "TID_LOGIN_SUCCEEDED",
+        });
+        TAManager.Instance.social_login(accountType.ToString());
+        VqSdkEventAnalytics.Instance.VqAFBindComplete();
+    }
+
+    void OnSocialLoginSuccess()
+    {
+        VqRefreshSocialLoginState();
+        onFbLogin?.Invoke();
+        if (!App.UserData.BindAccount)
+        {
+            App.UserData.AddGem(TableUtil.GameConfig.AccounLoginReward, "FB_login");
+            App.UserData.BindAccount = true;
+        }
+        RefreshUI();
+        CloseDialog();
+    }
+
+    void OnSocialLogout(VqLoginType type) => SceneEvents.OpenCommonMessageDialog.Create(
+        App.Translate("TID_ACCOUNT_LOGOUT_TITLE"), App.Translate("TID_ACCOUNT_LOGOUT_TIP"), CommonMessageDialog.CONFIRM_CANCEL,
+        App.Translate("TID_CONFIRM"), () => LogOut(type), App.Translate("TID_CANCEL"), null, null).Send();
+
+    void LogOut(VqLoginType type)
+    {
+        if (!TryBeginWaiting("TID_LOGOUT_FAILED"))
+            return;
+        TAManager.Instance.social_logout(type == VqLoginType.TYPE_FACEBOOK ? "FB" : "Apple");
+        Publisher.VqLogOutAccount(OnLoggedOut, _ => FinishLogOut());
+    }
+
+    void OnLoggedOut(string guestOpenId)
+    {
+        App.UserData.BindAccount = false;
+        RequestLoginEvent.Create(AccountType.Guest, guestOpenId, _ =>
+        {
+            App.Prompt("TID_LOGOUT_SUCCESSFUL");
+            FinishLogOut();
+        }).Send();
+    }
+
+    // Also after a failure, which may come when the social login has already gone.
+    void FinishLogOut()
+    {
+        MainWaitingLayer.HideWaiting();
+        if (!this.IsAlive())
+            return;
+        VqRefreshSocialLoginState();
+        onFbLogin?.Invoke();
+    }
+}
