@@ -78,6 +78,7 @@ public class EnergyTests
         first.WaitUntil(() => App.Runtime.loadingComplete);
         var row = TableManager.Instance.GetBuff().entries.First(buff => (BuffType)buff.Type == BuffType.EnergyLimit);
         App.Buffs.AddBuff(row.Id, 1);
+        App.UserData.PassEndTime = App.Now.AddYears(1);
 
         using var second = first.Restart(after: TimeSpan.FromMinutes(row.Duration - 1));
         second.WaitUntil(() => App.Runtime.loadingComplete);

@@ -85,7 +85,7 @@ public class StartUpTests
         {
             if (!step.EndsWith(nameof(FBManager)))
                 return;
-            var server = new UserData { Energy = 8 };
+            var server = new UserData { Energy = 8, PassEndTime = App.Now.AddDays(1) };
             server.BuffData[(int)BuffType.EnergyLimit] = new() { second = 500, activeTime = App.Now };
             App.UserData.Merge(server, UserData.MergeTypeUseServer);
             App.Runtime.OnSyncAccountSuccess();

@@ -20,12 +20,21 @@ public sealed class DailyTaskTests
         using var game = GameSession.AtHome();
         App.Energy.ConsumeEnergy("test", 1);
         game.WaitForAdvert();
-        game.Click(game.Open<RewardedAdToEnergyDialog>(SceneEvents.OpenRewardedAdToEnergyDialog.Create("test", null, null)).View.watchButton);
+        var offer = game.Open<RewardedAdToEnergyDialog>(SceneEvents.OpenRewardedAdToEnergyDialog.Create("test", null, null));
+        game.Click(offer.View.watchButton);
         game.WatchAdvert();
         game.Wait(4);
 
-        game.Player.AddBooster(BoosterFactory.GetBoosterTypeById(100701), 1);
-        game.StartLevel("moves 9\ncolours blue yellow green red\ngoals wood all\nboard\n  g r y b y g\n  r b r r g y\n  y g b y b g\n  H V g b y wood1");
+        game.StartLevel("""
+            moves 9
+            colours blue yellow green red
+            goals wood all
+            board
+              g r y b y g
+              r b r r g y
+              y g b y b g
+              H V g b y wood1
+            """);
         game.WaitForRest();
         game.Swap("b1", "b2");
         game.WaitForRest();
@@ -33,6 +42,7 @@ public sealed class DailyTaskTests
         game.WaitUntil(() => Tasks.GetTaskProgress(Wins) == 1);
         Assert.All([Plays, Specials, Adverts, Combinations], id => Assert.True(Tasks.GetTaskProgress(id) > 0, $"task {id}"));
         Assert.Equal(0, Tasks.GetTaskProgress(Boosters));
+        game.Player.AddGem(50, "test");
         game.Player.ConsumeGem(30, "test");
         Assert.Equal(30, Tasks.GetTaskProgress(Boosters));
     }
@@ -131,7 +141,8 @@ public sealed class DailyTaskTests
     static void AssertKept(GameSession game, bool day, bool week)
     {
         var player = game.Player;
-        Assert.Equal((day, day, day), (Tasks.GetTaskProgress(Specials) > 0, player.DailyActity > 0, Gifts.CheckGift(GiftPackType.DailyActity, 1)));
+        Assert.Equal(day, Tasks.GetTaskProgress(Specials) > 0);
+        Assert.Equal((day, day), (player.DailyActity > 0, Gifts.CheckGift(GiftPackType.DailyActity, 1)));
         Assert.Equal((week, week), (player.WeeklyActity > 0, Gifts.CheckGift(GiftPackType.WeeklyActity, 1)));
     }
 }

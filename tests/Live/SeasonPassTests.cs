@@ -94,8 +94,8 @@ public sealed class SeasonPassTests
             (save.SeasonPassLevel, save.CurrentLevelExp, save.IsBuyNuvraPass) = (SeasonPass.Rows.Count - 1, 23, true));
         var (gems, pass) = (game.Player.Gem, game.OpenSeasonPass());
         game.Wait(10);
-        Assert.Equal(("20", "3/10", 31), (pass.View.baoxianxiang.DiamondsText.Text, pass.View.ProgressText.Text, game.Player.SeasonPassLevel));
-        Assert.Equal(62, Badge(game));
+        Assert.Equal(("20", "3/10"), (pass.View.baoxianxiang.DiamondsText.Text, pass.View.ProgressText.Text));
+        Assert.Equal((31, 62), (game.Player.SeasonPassLevel, Badge(game)));
 
         game.Click(game.WaitForDialog<SeasonOverDialog>(120).View.RecievedButton);
         Assert.Equal(new DateTime(2027, 4, 1), App.Now.Date);
@@ -141,6 +141,19 @@ public sealed class SeasonPassTests
         game.WaitForHome();
         Assert.True(game.Sees("21d11h"));
         Assert.Equal(new DateTime(2027, 3, 1), game.Player.PassStartTime);
+    }
+
+    [Fact]
+    public void A_pass_bought_before_its_level_is_not_lost_at_that_level()
+    {
+        using var game = GameSession.AtHome(level: 12);
+        game.Click(game.Open<ShopDialog>(SceneEvents.OpenShopDialog.Create()).FindBelow<NuvraPassBuyItem>()!.buyButton);
+        game.PayOnSheet();
+        game.Click(game.WaitForDialog<SeasonPassDialog>().View.CloseButton);
+        Assert.Equal(2, Badge(game));
+        game.Player.MainRecord.UnlockTill(22, 0);
+        game.Rooms.SwitchRoom();
+        Assert.True(game.WaitForHome().Player.IsBuyNuvraPass);
     }
 
     static int Badge(GameSession game) => game.Home.View.SeasonPassButton.Get<SeasonPassButtonItem>().NotRecievedNum;

@@ -73,8 +73,10 @@ public static class SeasonPass
     /// <summary>Opens the paid row for this season.</summary>
     public static void CompletePurchase()
     {
-        Player.IsBuyNuvraPass = true;
+        // The shop sells it before its level too, and unlocking it only then would start a new, unpaid season.
+        Player.IsBuyNuvraPass = Player.IsUnlockSeasonPass = true;
         Player.MarkDirty();
+        UIEvents.ShowSeasonPassButton.Create().Send();
         Redraw(isOpenAni: true);
     }
 

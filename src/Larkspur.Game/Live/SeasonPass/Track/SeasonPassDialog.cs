@@ -41,6 +41,7 @@ public sealed partial class SeasonPassDialog : GameViewDialogBase<SeasonPassView
         if (IsClosing)
             return;
         StopLevelUps();
+        CommonTopLayer.PopState(dialogName);
         CloseDialog();
         SeasonPass.RedrawButton();
         OnCompleted?.Invoke();
@@ -49,8 +50,10 @@ public sealed partial class SeasonPassDialog : GameViewDialogBase<SeasonPassView
     // The reward box brings the counters out; they go again once its rewards have landed.
     public override void OnBecomeTop() => this.Delay(RewardFlightSeconds, () =>
     {
-        if (UIManager.Instance.GetTop() == this)
-            CommonTopLayer.SwitchState(dialogName, TopFlags.NONE);
+        if (UIManager.Instance.GetTop() != this)
+            return;
+        CommonTopLayer.PopState(dialogName);
+        CommonTopLayer.PushState(dialogName, TopFlags.NONE);
     });
 
     void Draw(int exp, bool isOpenAni)

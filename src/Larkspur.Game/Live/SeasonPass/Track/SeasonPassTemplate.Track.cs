@@ -46,7 +46,7 @@ static partial class SeasonPassTemplate
         cell.MultiplePropsButton = card.AsButton();
         cell.PropIcon = card.Picture(null, 120).At(0, 14);
         cell.PropNum = card.Number("", 38, 140).FlushRight().At(72, -36).Hidden();
-        cell.PropTimeText = card.Number("", 34, 140).FlushRight().At(72, -36).Hidden();
+        cell.PropTimeText = card.Number("", 32, 120).FlushLeft().At(-80, 66).Hidden();
         cell.BoxIconList = [.. Enumerable.Range(1, 5).Select(rank => Assets.Sprite($"icons/chest_{rank}_closed"))];
         cell.LockIcon = cell.Picture("kit/lock", 56).At(72, 76);
         cell.Check = cell.Picture("kit/tick", 60).At(0, -80).Node;

@@ -40,10 +40,10 @@ static class TaskBookTemplate
     {
         var card = page.AddImage("tasks/garden").At(-578, -28);
         var window = card.AddPart<ClipMask>("Window", mask => mask.CornerRadius = 28).Stretched(8);
-        window.Picture("story/barnaby_happy", 370, 482).At(0, -160);
+        window.Picture("story/barnaby_happy", 370, 482).At(0, -170);
         card.Tag("TID_TASK_THIS_WEEK", 260, "tag_brand").At(0, -8).label.Outlined(Tone.Brand.Outline());
         page.m_WeeklyActivityTxt = card.Pill("icons/activity", width: 230).Scaled(0.8f).At(6, 252).label;
-        page.m_WeeklyGiftViews = [Chest(card, 150, FinestChest - 1).At(-112, 146), Chest(card, 150, FinestChest).At(112, 146)];
+        page.m_WeeklyGiftViews = [Chest(card, 150, FinestChest - 1).At(-116, 128), Chest(card, 150, FinestChest).At(116, 128)];
     }
 
     static void AddDay(DailyTaskControllerView page)
