@@ -113,6 +113,10 @@ public sealed partial class UserData : UserDataBase
     [field: JSD("isOpenActivity")] public bool IsOpenActivity { get; set => Change(ref field, value); }
     [field: JSD("currentRewardsLevel")] public int CurrentRewardsLevel { get; set => Change(ref field, value); }
     [field: JSD("currentCollectElementsNum")] public int CurrentCollectElementsNum { get; set => Change(ref field, value); }
+
+    /// <summary>The start of the collection that the two counts belong to; unset in an older save.</summary>
+    [field: JSD("collectionWindowStart")] public DateTime CollectionWindowStart { get; set => Change(ref field, value); }
+
     [field: JSD("lastOpenElementsCollectionTime")]
     public DateTime LastOpenElementsCollectionTime { get; set => Change(ref field, value); } = DateTime.UnixEpoch;
 

@@ -33,10 +33,7 @@ public sealed class ThirtyDayRewardContentView : Component
         {
             rewardRoots[i].Active = i < items.Count;
             if (i < items.Count)
-                (rewardIcons[i].Sprite, rewardCounts[i].Text) = (items[i].Icon, AmountOf(items[i]));
+                (rewardIcons[i].Sprite, rewardCounts[i].Text) = (items[i].Icon, items[i].Caption());
         }
     }
-
-    static string AmountOf(CommonRewardItem item) =>
-        item.Type == ItemType.Buff ? $"{item.Count * TableManager.Instance.GetBuffByID(item.Id)!.Duration}min" : $"{item.Count}";
 }

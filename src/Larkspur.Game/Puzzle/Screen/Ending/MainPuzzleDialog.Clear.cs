@@ -28,7 +28,7 @@ public sealed partial class MainPuzzleDialog
         var triggers = Math.Max(settlementTriggerCount, precomSettlementTriggerCount);
         var coins = SettlementCoins.GetBaseCoin(level) + SettlementCoins.GetBoosterCoin(level, triggers);
         if (App.UserData.PersonalRankActId > 0)
-            PersonalRankManager.Instance.AddPlayerScore((int)Map.difficultyLevel);
+            PersonalRankManager.Instance.AddPlayerScore(Map.difficultyLevel);
         View.tapToContinueButton.SetActive(false);
         UserDataEvents.OnLevelChangeEvt.Create(level).Send();
         this.Delay(delay, () => OpenWinDialog(coins));

@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Live;
-
-public sealed class ChargeAdRewardDialog : GameDialogBase
-{
-    public void Init(Action? onDialogClose) { }
-}

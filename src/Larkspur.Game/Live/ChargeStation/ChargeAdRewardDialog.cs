@@ -1,0 +1,73 @@
+namespace Larkspur.Live;
+
+/// <summary>The charge station: four rewards a day, one for each advert watched, with a wait between them.</summary>
+public sealed class ChargeAdRewardDialog : GameViewDialogBase<ChargeAdRewardView>
+{
+    List<CommonRewardItem> _rewardArr = [];
+    Routine? _checker;
+
+    static UserData Player => App.UserData;
+
+    static bool HasAdvert => MediationAds.Instance.RewardedVideo is { Available: true };
+
+    public void Init(Action? onDialogClose)
+    {
+        InitRewards();
+        StartAvailableCheck();
+        View.closeBtn.Clicked.Add(() => SceneEvents.CloseDialog.Create(this, onDialogClose).Send());
+        View.adBtn.Clicked.Add(() => MediationAds.Instance.RewardedVideo?.CheckShow(OnWatchAdComplete));
+    }
+
+    void InitRewards()
+    {
+        if (ChargeStages.Rows.Count > ChargeStages.Count)
+            Log.Error("charge station配表数据超过4条！最大奖励数必须为4！");
+        _rewardArr = [.. ChargeStages.Rows.Take(ChargeStages.Count).Select(row => CommonRewardItem.ParseList(row.Reward)[0])
+            .Select(reward => reward.Type == ItemType.Booster ? reward.Unpacked() : reward)];
+        foreach (var (stage, reward) in _rewardArr.Index())
+            View.rewards[stage].Show(reward.Icon, RewardAmounts.Caption(reward.Type, reward.Type == ItemType.Buff ? reward.Minutes() : reward.Count));
+        UpdateProgress();
+    }
+
+    void UpdateProgress()
+    {
+        View.progress.FillAmount = (float)Player.CurChargeStage / ChargeStages.Count;
+        for (var stage = 0; stage < _rewardArr.Count; stage++)
+            (View.brunchImgGoArr[stage].Active, View.greyBrunchImgGoArr[stage].Active) = (stage < Player.CurChargeStage, stage >= Player.CurChargeStage);
+    }
+
+    void StartAvailableCheck()
+    {
+        _checker?.Stop();
+        if (Player.CurChargeStage >= _rewardArr.Count)
+            SetAdBtn(isActive: false, isHideTimer: true);
+        else if (Player.CurChargeStage == 0 || (ChargeStages.SinceLastClaim < 0 && HasAdvert))
+            SetAdBtn(isActive: true);
+        else
+        {
+            SetAdBtn(isActive: false);
+            var left = ChargeStages.CurrentWait - ChargeStages.SinceLastClaim;
+            _checker = StartRoutine(ChargeStages.CountDown(View.timerText, left, () => SetAdBtn(isActive: true)));
+        }
+    }
+
+    void SetAdBtn(bool isActive, bool isHideTimer = false) => (View.adBtn.Interactable, View.timerGo.Active) = (isActive, !isActive && !isHideTimer);
+
+    void OnWatchAdComplete()
+    {
+        var (now, stage) = (App.Now, Player.CurChargeStage);
+        void RecordClaim()
+        {
+            (Player.CurChargeStage, Player.PrevRewardDate) = (stage + 1, now);
+            TAManager.Instance.BrunchRewardAdPlaySucceed(stage + 1);
+            TAManager.Instance.rv_ad_play_succ("brunch");
+        }
+        void ShowNextStage()
+        {
+            UpdateProgress();
+            StartAvailableCheck();
+        }
+        if (stage < _rewardArr.Count)
+            SceneEvents.OpenCommonBoxRewardDialog.Create([_rewardArr[stage]], false, "ChargeStationReward", ShowNextStage, false, RecordClaim).Send();
+    }
+}

@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Live;
-
-public sealed class DailyBonusDialog : GameDialogBase
-{
-    public void Init(Action? action) { }
-}

@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Live;
-
-public sealed class ElementsCollectionDialog : GameDialogBase
-{
-    public void Init(Action? onStart, Action? onCompleted) { }
-}

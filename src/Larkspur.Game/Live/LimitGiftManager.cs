@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Live;
-
-public sealed class LimitGiftManager : Singleton<LimitGiftManager>
-{
-    public TableActivityLimitedGift.Entry? GetGiftId() => null;
-}

@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Live;
-
-public sealed class PersonalRankManager : Singleton<PersonalRankManager>
-{
-    public void AddPlayerScore(int difficulty) { }
-}

@@ -1,0 +1,70 @@
+namespace Larkspur.Tests.Live;
+
+/// <summary>The usual start falls in a week of red hearts, with milestones of 40, 80 and 120.</summary>
+public class CollectionTests
+{
+    const int Level = 20, HardLevel = 25;
+
+    [Theory]
+    [InlineData(Level, 3)]
+    [InlineData(HardLevel, 9)]
+    public void A_win_adds_its_pieces_by_the_highest_levels_difficulty_and_the_bar_climbs(int level, int count)
+    {
+        using var game = GameSession.AtHome(level);
+        game.WinAndGoHome(level);
+        game.WaitAtHome(() => game.Sees($"{count}/40"));
+        Assert.Equal(count, game.Player.CurrentCollectElementsNum);
+    }
+
+    [Fact]
+    public void A_lost_level_counts_for_nothing()
+    {
+        using var game = GameSession.AtHome(Level);
+        game.StartLevel(EventSteps.OneMoveWin.Replace("red 3", "red 9"), Level);
+        game.WaitForRest();
+        game.Swap("d3", "d4");
+        game.Click(game.WaitForDialog<MainPuzzleFailDialog>().View.closeButton);
+        game.WaitForDialog<MainRetryDialog>();
+
+        game.WinAndGoHome(Level);
+        Assert.Equal(3, game.Player.CurrentCollectElementsNum);
+    }
+
+    [Fact]
+    public void Milestones_pay_in_turn_and_none_is_lost_by_leaving_while_the_bar_climbs()
+    {
+        using var game = GameSession.AtHome(Level);
+        var gems = game.Player.Gem;
+        game.Player.CurrentCollectElementsNum = 125;
+        using var again = game.Restart();
+        again.WaitUntil(() => again.Find<ElementsCollectionItemView>() is { bar.Progress.FillAmount: > 0.3f });
+        again.Rooms.SwitchRoom();
+
+        again.TakeRewards();
+        again.TakeRewards();
+        again.WaitUntil(() => again.Sees("5/120"));
+        Assert.Equal((2, gems + 10), (again.Player.CurrentRewardsLevel, again.Player.Gem));
+    }
+
+    [Fact]
+    public void With_every_milestone_paid_the_bar_shows_dashes()
+    {
+        using var game = GameSession.AtHome(Level);
+        game.Player.CurrentRewardsLevel = 8;
+        game.Rooms.SwitchRoom();
+        game.WaitUntil(() => game.Sees("-/-"));
+    }
+
+    [Theory]
+    [InlineData("2027-03-15 01:00", 9, 2, 7)]
+    [InlineData("2027-03-14 20:00", -8, 2, 7)]
+    [InlineData("2027-03-14 20:00", -8, 6, 0)]
+    [InlineData("2027-03-14 20:00", 9, 6, 0)]
+    public void Progress_is_wiped_only_when_a_new_window_has_begun(string start, int hoursEast, int hoursAway, int kept)
+    {
+        using var game = GameSession.AtHome(Level, LocalTime.At(start, hoursEast));
+        game.Player.CurrentCollectElementsNum = 7;
+        using var again = game.Restart(TimeSpan.FromHours(hoursAway)).WaitForHome();
+        Assert.Equal(kept, again.Player.CurrentCollectElementsNum);
+    }
+}

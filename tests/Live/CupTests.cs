@@ -1,0 +1,107 @@
+namespace Larkspur.Tests.Live;
+
+public class CupTests
+{
+    const int Level = 33;
+
+    [Theory]
+    [InlineData(86400, "1d 0h")]
+    [InlineData(86399, "23h 59m")]
+    [InlineData(3599, "59m 59s")]
+    public void The_time_left_shows_its_two_largest_units(long seconds, string text) => Assert.Equal(text, PersonalRankManager.TimeLeftText(seconds));
+
+    [Theory]
+    [InlineData("normal", 1)]
+    [InlineData("hard", 3)]
+    [InlineData("arduous", 5)]
+    public void A_win_earns_cups_that_jump_into_the_button(string difficulty, int cups)
+    {
+        using var game = InContest();
+        game.WinAndGoHome(Level, difficulty);
+        game.WaitAtHome(() => game.Home.View.personalRankWidget.cupJumpAnim.IsPlaying);
+
+        Assert.Equal(cups, game.Player.PersonalRankActScore);
+        Assert.Equal($"anim_cupjump_{(cups + 1) / 2}", game.Home.View.personalRankWidget.cupJumpAnim.Playing!.Name);
+    }
+
+    [Fact]
+    public void Rivals_survive_a_restart_and_go_on_scoring_meanwhile()
+    {
+        using var game = InContest(score: 30);
+        var before = Rivals();
+        using var again = game.Restart(TimeSpan.FromDays(1)).WaitForHome();
+
+        Assert.Equal(49, before.Count);
+        Assert.Equal(before.Select(rival => rival.Name), Rivals().Select(rival => rival.Name));
+        Assert.True(Rivals().Sum(rival => rival.Score) > before.Sum(rival => rival.Score));
+    }
+
+    [Fact]
+    public void A_rival_file_that_names_an_unknown_group_gives_new_rivals()
+    {
+        using var game = InContest(score: 3);
+        RobotRankManager.Instance.RobotJsonDataList!.AddRobotData(new(99, "Stray", 1, 0));
+        RobotRankManager.Instance.SaveRobotDate();
+        using var again = game.Restart().WaitForHome();
+        Assert.Equal(49, Rivals().Count);
+    }
+
+    [Fact]
+    public void A_row_below_the_sixth_is_pinned_until_the_list_reaches_it()
+    {
+        using var game = InContest(score: 1);
+        game.Click(game.Home.View.personalRankWidget.enterBtn);
+        var view = game.WaitForDialog<NuvraCupDialog>().View;
+
+        Assert.Equal(1 + Rivals().Count(rival => rival.Score > 1), game.Player.PersonalRankLevel);
+        Assert.Same(view.viewPortPlayerBarT, view.playerRankBar!.Node.Parent);
+        game.Scroll(game.PointOn(view.scrollRect)!.Value, -100);
+        game.Step();
+        Assert.Same(view.contentPlayerBarT, view.playerRankBar.Node.Parent);
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(-8, true)]
+    public void The_contest_ends_at_local_midnight_and_pays_its_place_once(int hoursEast, bool quitOnTheBox)
+    {
+        var game = InContest(score: 500, LocalTime.At("2027-03-14 23:59", hoursEast));
+        var (contest, gems) = (game.Player.PersonalRankActId, game.Player.Gem);
+        game.WaitForDialog<CommonBoxRewardDialog>(70);
+        if (!quitOnTheBox)
+        {
+            game.TakeRewards();
+            game.Click(game.WaitForDialog<NuvraCupDialog>().View.closeBtn);
+            game.WaitForDialog<NuvraCupEnterDialog>();
+        }
+
+        using var again = game.Restart().WaitForHome();
+        Assert.Equal((contest + 1, gems + 200), (again.Player.PersonalRankActId, again.Player.Gem));
+        Assert.InRange(again.Player.PersonalRankActScore, -1, 0);
+    }
+
+    [Fact]
+    public void A_contest_that_ended_while_the_game_was_closed_pays_and_makes_way_for_the_next()
+    {
+        using var game = InContest(score: 500);
+        var (contest, gems) = (game.Player.PersonalRankActId, game.Player.Gem);
+        game.Player.UpdateCollectDailyBonusTime(App.Now.AddDays(8));
+        game.Player.LastOpenElementsCollectionTime = App.Now.AddDays(8);
+        using var again = game.Restart(TimeSpan.FromDays(8));
+
+        again.TakeRewards();
+        again.Click(again.WaitForDialog<NuvraCupDialog>().View.closeBtn);
+        again.WaitForDialog<NuvraCupEnterDialog>();
+        Assert.Equal((contest + 1, 0, gems + 200), (again.Player.PersonalRankActId, again.Player.PersonalRankActScore, again.Player.Gem));
+    }
+
+    static List<(string Name, int Score)> Rivals() =>
+        RobotRankManager.Instance.RobotJsonDataList!.RobotDataList.ConvertAll(rival => (rival.NickName, rival.RankScore));
+
+    static GameSession InContest(int score = 0, GameOptions? options = null)
+    {
+        var game = GameSession.AtHome(Level, options);
+        game.Player.PersonalRankActScore = score;
+        return game;
+    }
+}

@@ -1,0 +1,48 @@
+using Larkspur.Tests.Home;
+
+namespace Larkspur.Tests.Live;
+
+/// <summary>Steps that the tests of the timed events share.</summary>
+static class EventSteps
+{
+    /// <summary>Three red pieces and the level is won, by the swap of d3 and d4.</summary>
+    public const string OneMoveWin = """
+        moves 1
+        colours blue yellow green
+        goals red 3
+
+        board
+          . . . . . . .
+          . . . . . . .
+          . . . r . . .
+          . r r y g . .
+          . . . . . . .
+        """;
+
+    extension(GameSession game)
+    {
+        /// <summary>Wins a drawn level, and clicks on until the home screen is back.</summary>
+        public void WinAndGoHome(int level, string difficulty = "normal")
+        {
+            game.StartLevel($"difficulty {difficulty}\n{OneMoveWin}", level);
+            game.WaitForRest();
+            game.Swap("d3", "d4");
+            game.Click(game.WaitForDialog<MainPuzzleWinDialog>(90).View.continueButton, 10);
+            game.WaitUntil(() => UIManager.Instance.GetDialog<MainRoomDialog>() is { IsOpening: false });
+        }
+
+        /// <summary>Waits for something on the home screen, closing the season pass if a new level of it pops up first.</summary>
+        public void WaitAtHome(Func<bool> condition) => game.WaitUntil(() =>
+        {
+            (game.TopDialog as SeasonPassDialog)?.OnClose();
+            return condition();
+        });
+
+        /// <summary>Closes the reward box, and waits until it has paid.</summary>
+        public void TakeRewards()
+        {
+            game.CloseRewardBox();
+            game.Wait(2.5);
+        }
+    }
+}
