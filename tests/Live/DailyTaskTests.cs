@@ -48,6 +48,20 @@ public sealed class DailyTaskTests
     }
 
     [Fact]
+    public void A_booster_counts_when_it_is_used_and_not_when_it_is_gained()
+    {
+        using var game = GameSession.InLevel("moves 5\ncolours blue yellow green red\ngoals red 99\nboard\n  g r y\n  r b r\n  y g b");
+        game.Player.AddBooster(BoosterType.Hammer, 2);
+        game.WaitForRest();
+        game.Click(game.Level.View.hammerBoosterView.boosterButton);
+        game.Wait(1);
+        Assert.Equal(0, Tasks.GetTaskProgress(Boosters));
+        game.Tap("a1");
+        game.Wait(3);
+        Assert.Equal(1, Tasks.GetTaskProgress(Boosters));
+    }
+
+    [Fact]
     public void The_book_sorts_its_rows_and_a_claim_shakes_a_chest_that_pays_once()
     {
         using var game = GameSession.AtHome();

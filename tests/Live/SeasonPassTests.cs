@@ -156,6 +156,46 @@ public sealed class SeasonPassTests
         Assert.True(game.WaitForHome().Player.IsBuyNuvraPass);
     }
 
+    [Fact]
+    public void A_pass_bought_in_a_level_just_after_the_month_ends_is_for_the_new_season()
+    {
+        using var game = GameSession.WithSeasonPass(LocalTime.At("2027-03-31 23:58", hoursEast: 9));
+        game.StartLevel(12);
+        game.Wait(150);
+        game.Click(game.Open<ShopDialog>(SceneEvents.OpenShopDialog.Create()).FindBelow<NuvraPassBuyItem>()!.buyButton);
+        game.PayOnSheet();
+        game.WaitForDialog<SeasonPassDialog>();
+
+        using var later = game.Restart().WaitForHome();
+        Assert.Equal((true, 4), (later.Player.IsBuyNuvraPass, later.Player.PassStartTime.Month));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gem_box_pays_once_if_the_game_quits_before_or_under_its_reward_box(bool isCollected)
+    {
+        using var game = GameSession.WithSeasonPass(prepare: save => (save.IsBuyNuvraPass, save.CurrentDiamonds) = (true, 60));
+        var gems = game.Player.Gem;
+        game.Suspend(TimeSpan.FromDays(30));
+        var payout = game.WaitForDialog<SeasonOverDialog>();
+        if (isCollected)
+        {
+            game.Click(payout.View.RecievedButton);
+            game.WaitForDialog<CommonBoxRewardDialog>();
+        }
+
+        using var later = game.Restart();
+        if (isCollected)
+            later.WaitForHome();
+        else
+        {
+            later.Click(later.WaitForDialog<SeasonOverDialog>().View.RecievedButton);
+            Collect(later);
+        }
+        Assert.Equal((gems + 60, 0), (later.Player.Gem, later.Player.LastPassDiamonds));
+    }
+
     static int Badge(GameSession game) => game.Home.View.SeasonPassButton.Get<SeasonPassButtonItem>().NotRecievedNum;
 
     static void Collect(GameSession game)

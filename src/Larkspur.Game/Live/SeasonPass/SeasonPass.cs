@@ -73,6 +73,10 @@ public static class SeasonPass
     /// <summary>Opens the paid row for this season.</summary>
     public static void CompletePurchase()
     {
+        // The month may have ended unnoticed, as in a level, and the late roll-over would take the new pass with it.
+        if (App.Now > Player.PassEndTime)
+            RollOver();
+
         // The shop sells it before its level too, and unlocking it only then would start a new, unpaid season.
         Player.IsBuyNuvraPass = Player.IsUnlockSeasonPass = true;
         Player.MarkDirty();
