@@ -74,6 +74,7 @@ sealed partial class GameSession
             return;
         player.UpdateCollectDailyBonusTime(App.Now);
         player.IsShowEvaluationDialog = false;
+        player.LastOpenElementsCollectionTime = Engine.Clock.UtcNow;
     }
 
     T Entered<T>(Func<T> read)

@@ -11,12 +11,12 @@ static class CampaignShots
     [Shot("campaign")]
     static void Boards(Album album)
     {
-        using var game = GameSession.AtHome(GameSession.LateLevel, album.Options);
         var cell = new SKSizeI((int)(1320 * Scale), (int)(Screen.Height * Scale));
         using var font = new SKFont { Size = 16, Embolden = true };
         using var ink = new SKPaint { Color = SKColors.White };
         foreach (var levels in Enumerable.Range(1, LevelReport.Count).Chunk(Columns * Rows))
         {
+            using var game = GameSession.AtHome(levels[0], album.Options);
             using var sheet = new SKBitmap(cell.Width * Columns, cell.Height * Rows);
             using var canvas = new SKCanvas(sheet);
             foreach (var (index, level) in levels.Index())
