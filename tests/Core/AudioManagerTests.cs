@@ -52,4 +52,31 @@ public sealed class AudioManagerTests : IDisposable
 
         Assert.Equal(["open", "close", "open"], host.Sounds);
     }
+
+    [Fact]
+    public void A_second_fade_starts_from_where_the_first_had_got_to()
+    {
+        App.Audio.ActionBGMVolume(3, 0);
+        host.Wait(1);
+        App.Audio.ActionBGMVolume(1, 1);
+        host.Step();
+        Assert.Equal(0.5, App.Audio.GetBGMVolume(), 0.03);
+
+        host.Wait(1);
+        Assert.Equal(1, App.Audio.GetBGMVolume());
+    }
+
+    [Fact]
+    public void A_story_sound_that_is_cut_off_still_reports_its_end()
+    {
+        var (start, endedAt) = (Time.Now, 0d);
+        App.Audio.GetMediaAndPlay("open", onComplete: () => endedAt = Time.Now);
+        host.Step(2);
+        App.Switches.SoundEnabled = false;
+
+        host.WaitUntil(() => endedAt > 0);
+
+        Assert.Equal(["open"], host.Sounds);
+        Assert.Equal(App.Audio.GetAudioClip("open")!.Length, endedAt - start, 0.04);
+    }
 }

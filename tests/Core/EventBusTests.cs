@@ -61,6 +61,20 @@ public class EventBusTests
     }
 
     [Fact]
+    public void An_object_that_is_destroyed_before_it_ever_woke_stops_listening()
+    {
+        using var run = new Run();
+        var (sleeper, heard) = (new SceneObject("asleep"), new List<string>());
+        GameEventComponent.Create(sleeper).Listen<ShowPromptText>(e => heard.Add(e.text));
+
+        ShowPromptText.Create("before").Send();
+        sleeper.DestroyNow();
+        ShowPromptText.Create("after").Send();
+
+        Assert.Equal(["before"], heard);
+    }
+
+    [Fact]
     public void Sending_allocates_nothing()
     {
         using var run = new Run();

@@ -45,6 +45,35 @@ public class NetworkTests
     }
 
     [Fact]
+    public void A_time_that_arrived_before_a_long_pause_does_not_set_the_clock_back()
+    {
+        using var game = new GameSession();
+        game.Step();
+        Assert.False(GameInfo.Instance.IsRealServerTime);
+
+        game.Suspend(TimeSpan.FromHours(1));
+        game.WaitUntil(() => GameInfo.Instance.IsRealServerTime, 2);
+
+        Assert.Equal(GameUtils.GetUnixTimestamp(), GameInfo.Instance.ServerSecondTimestamp, 2d);
+    }
+
+    [Fact]
+    public void The_rating_request_waits_for_the_time_of_the_server()
+    {
+        using var game = GameSession.AtHome(level: 60, new() { BeforeStart = () => Device.IsReachable = false });
+        game.Player.IsShowEvaluationDialog = true;
+        var isOver = false;
+        App.Runtime.CheckShowRateUs(() => isOver = true);
+        Assert.True(isOver);
+
+        Device.IsReachable = true;
+        game.WaitUntil(() => GameInfo.Instance.IsRealServerTime);
+        App.Runtime.StartEnterMain();
+
+        game.WaitForDialog<RateUsDialog>();
+    }
+
+    [Fact]
     public void An_enveloped_request_is_understood_by_the_server_and_its_reply_comes_back_whole()
     {
         const string Text = "say \"hi\" \\ 花\n";

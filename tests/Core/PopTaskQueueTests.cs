@@ -1,3 +1,5 @@
+using Larkspur.Tests.Live;
+
 namespace Larkspur.Tests.Core;
 
 public class PopTaskQueueTests
@@ -50,5 +52,21 @@ public class PopTaskQueueTests
         ExecutePopTask.Create(() => completions++).Send();
 
         Assert.Equal(1, completions);
+    }
+
+    [Fact]
+    public void A_new_day_brings_bonus_rating_and_cup_in_turn_and_a_cup_level_does_not_end_the_pop_ups()
+    {
+        var yesterday = GameSession.AtHome(level: 60);
+        (yesterday.Player.IsShowEvaluationDialog, yesterday.Player.PersonalRankActScore) = (true, -1);
+        using var game = yesterday.Restart(TimeSpan.FromDays(1));
+
+        game.Click(game.WaitForDialog<DailyBonusDialog>().View.receiveButton);
+        game.Click(game.WaitForDialog<RateUsDialog>().View.m_Close);
+        game.Click(game.WaitForDialog<NuvraCupEnterDialog>().View.playBtn);
+        game.WaitForDialog<MainReadyDialog>();
+        game.WinAndGoHome(60);
+
+        game.WaitForDialog<ElementsCollectionDialog>();
     }
 }

@@ -77,5 +77,22 @@ public class UtilityTests
             Assert.StartsWith("Texture/", GameBagManager.Instance.GetItemIcon(id, GameBagManager.KindOf(id))!.Address);
     }
 
+    [Theory]
+    [InlineData(false, false, 0, 2)]
+    [InlineData(false, true, 2, 2)]
+    [InlineData(true, false, 2, 0)]
+    [InlineData(true, true, 0, 0)]
+    public void A_clip_plays_either_way_or_jumps_to_its_end(bool reverse, bool immediately, float firstScale, float lastScale)
+    {
+        using var host = new HeadlessHost();
+        var node = SceneObject.Create("icon");
+        node.Add<ClipPlayer>().Add(new Clip("icon_open", 0.5f).Scale("", (0, 0), (0.5f, 2)));
+
+        Assert.Equal(immediately ? 0 : 0.5f, GameUtils.PlayAnimWithSuffix(node, "open", reverse, immediately));
+        Assert.Equal(firstScale, node.Scale.X);
+        host.Wait(0.6);
+        Assert.Equal(lastScale, node.Scale.X);
+    }
+
     sealed class Spark : PooledObjectBehaviour;
 }

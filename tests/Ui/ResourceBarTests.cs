@@ -67,6 +67,58 @@ public sealed class ResourceBarTests : IDisposable
         Assert.Equal((0, true, TopFlags.ALL_SHOW), (game.Player.Gem, App.Energy.IsEnergyFull(), Bar.GetCurrentState()));
     }
 
+    [Theory]
+    [InlineData(0, false, typeof(RewardedAdToEnergyDialog))]
+    [InlineData(5, false, typeof(EnergyFullDialog))]
+    [InlineData(0, true, typeof(EnergyUnlimitedDialog))]
+    public void The_energy_counter_opens_the_dialog_that_suits_it(int energy, bool isUnlimited, Type expected)
+    {
+        App.Energy.ConsumeEnergy("enter_game", game.Player.Energy - energy);
+        if (isUnlimited)
+            App.Buffs.AddBuff(new Buff(BuffType.UnlimitedEnergy, 600, App.Now));
+
+        game.Click(GameEnergyView.Current!.energyButton);
+
+        Assert.IsType(expected, game.TopDialog);
+    }
+
+    [Fact]
+    public void Unlimited_energy_counts_down_and_then_gives_the_number_back()
+    {
+        var counter = GameEnergyView.Current!;
+        App.Buffs.AddBuff(new Buff(BuffType.UnlimitedEnergy, 3, App.Now));
+        game.Wait(1.5);
+        Assert.Equal(("00:01", false), (counter.timerText.Text, counter.normalIcon.Active));
+
+        game.Wait(2);
+        Assert.True(counter.normalIcon.Active);
+    }
+
+    [Fact]
+    public void A_raised_limit_does_not_make_the_save_look_newer_with_every_frame()
+    {
+        App.Buffs.AddBuff(new Buff(BuffType.EnergyLimit, 600, App.Now));
+        var before = game.Player.Version;
+
+        game.Wait(5);
+
+        Assert.InRange(game.Player.Version - before, 1, 5 * 60 - 1);
+    }
+
+    [Fact]
+    public void Flying_coins_and_gems_count_their_counters_up()
+    {
+        var coins = Core.CoreHost.Record((UIEvents.UpdateCoinUI e) => (e.value, e.isLast));
+        var flying = 2;
+
+        App.Runtime.FlyCoinCommon(100, 130, 3, default, () => flying--);
+        App.Runtime.FlyGemCommon(0, 5, 2, default, () => flying--);
+        game.WaitUntil(() => flying == 0, 3);
+
+        Assert.Equal([(110, false), (120, false), (130, true)], coins);
+        Assert.Equal(("130", "5"), (GameMoneyView.Current!.moneyText.Text, GameGemView.Current!.gemText.Text));
+    }
+
     [Fact]
     public void A_second_prompt_replaces_the_first_and_stays_its_full_time()
     {

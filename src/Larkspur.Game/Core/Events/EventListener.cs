@@ -7,9 +7,12 @@ public abstract class EventListener
 
     public abstract Type eventType { get; }
 
+    /// <summary>The subscription ends with this, even if it is destroyed before it ever woke and so is never told.</summary>
+    internal SceneItem? Owner { get; set; }
+
     public void MarkDeleted() => isDeleted = true;
 
-    public bool IsDeleted() => isDeleted;
+    public bool IsDeleted() => isDeleted || Owner is { IsDestroyed: true };
 
     public virtual void CallDelegate(GameEvent? e) { }
 

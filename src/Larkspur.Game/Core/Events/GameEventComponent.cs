@@ -31,18 +31,16 @@ public sealed class GameEventComponent : Component
 
     public void ClearListeners()
     {
-        listeners.ForEach(Manager.RemoveListener);
+        foreach (var listener in listeners)
+            Manager.RemoveListener(listener);
         listeners.Clear();
     }
 
-    protected override void OnDestroy()
-    {
-        if (listeners.Count > 0)
-            ClearListeners();
-    }
+    protected override void OnDestroy() => ClearListeners();
 
     EventListener Keep(EventListener listener)
     {
+        listener.Owner = this;
         listeners.Add(listener);
         return listener;
     }

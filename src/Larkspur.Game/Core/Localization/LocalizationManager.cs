@@ -51,8 +51,11 @@ public sealed class LocalizationManager : Module
         base.OnAwake();
         foreach (var (name, index) in TableString.Header)
         {
-            if (index >= FirstLanguageColumn && name.ToUpperInvariant() is not "MAX_RECORD" and var code)
-                columns[code] = index;
+            var code = name.ToUpperInvariant();
+            if (index < FirstLanguageColumn || code == "MAX_RECORD")
+                continue;
+            columns[code] = index;
+            Log.Info($"{code}: {index}: valid");
         }
         IsInited = true;
         CurrentLang = Platform.GetSystemLanguage();
@@ -87,6 +90,18 @@ public sealed class LocalizationManager : Module
         }
     }
 
+    /// <summary>The text of an id as it is written, for other programs, which shape Arabic by themselves.</summary>
+    public string TranslateUnshaped(string id)
+    {
+        var tables = TableManager.Instance;
+        var row = tables.GetStringByID(id) as TableEntry ?? tables.GetStoryStringByID(id);
+        if (row is null && IsInited)
+            Log.Fault($"tid not found in string or storystring {id}");
+        if (row?.TextAt(columns.GetValueOrDefault(currentLang, FirstLanguageColumn)) is not { Length: > 0 } cell)
+            return id;
+        return cell.Replace(@"\\n", "\n").Replace(@"\n", "\n").Replace("\\\"", "\"");
+    }
+
     static CultureInfo? CultureOf(string code)
     {
         try
@@ -102,16 +117,4 @@ public sealed class LocalizationManager : Module
     }
 
     string Shaped(string text) => currentLang == Arabic ? ArabicShaper.ArabicWithColor(text) : text;
-
-    /// <summary>The text of an id as it is written, for other programs, which shape Arabic by themselves.</summary>
-    public string TranslateUnshaped(string id)
-    {
-        var tables = TableManager.Instance;
-        var row = tables.GetStringByID(id) as TableEntry ?? tables.GetStoryStringByID(id);
-        if (row is null && IsInited)
-            Log.Fault($"tid not found in string or storystring {id}");
-        if (row?.TextAt(columns.GetValueOrDefault(currentLang, FirstLanguageColumn)) is not { Length: > 0 } cell)
-            return id;
-        return cell.Replace(@"\\n", "\n").Replace(@"\n", "\n").Replace("\\\"", "\"");
-    }
 }

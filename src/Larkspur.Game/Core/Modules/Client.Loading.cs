@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Reflection;
 
 namespace Frame;
 
@@ -53,7 +52,7 @@ public static partial class Client
     {
         var totalWeight = Modules.Values.Sum(module => module.LoadingWeight);
         var doneWeight = 0;
-        foreach (var module in Modules.Values.OrderBy(PriorityOf))
+        foreach (var module in Modules.Values.OrderBy(module => AttributeOf(module).LoadingPriority))
         {
             var (name, startedAt) = (module.GetType().FullName!, Time.Real);
             Trace($"          [{name}]载入中");
@@ -69,9 +68,6 @@ public static partial class Client
             Trace($"          [{name}]载入完毕，进度：{100f * doneWeight / totalWeight}，用时：{(Time.Real - startedAt) * 1000:F0}ms");
         }
     }
-
-    static LoadingPriority PriorityOf(Module module) =>
-        module.GetType().GetCustomAttribute<ModuleAttribute>()?.LoadingPriority ?? LoadingPriority.Default;
 
     static IEnumerator PreloadHomeScreen()
     {

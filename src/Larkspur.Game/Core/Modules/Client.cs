@@ -1,3 +1,4 @@
+using System.Reflection;
 using game.controller;
 using game.GameGiftSystem;
 using game.GameHouseDecorationSystem;
@@ -56,16 +57,24 @@ public static partial class Client
 
     static void Wake(Module module)
     {
-        module.view = state.Value.CommonView ??= SceneObject.Create("CommonViewObject").Add<ModuleView>();
+        var wishes = AttributeOf(module);
+        var ownNode = wishes.ViewPrefabName is { } address ? Assets.Find<Template>(address)?.Instantiate(Stage.Current.Root) : null;
+        var node = ownNode ?? (state.Value.CommonViewObject ??= SceneObject.Create("CommonViewObject"));
+        module.view = (ModuleView)(node.Components.FirstOrDefault(wishes.ModuleView.IsInstanceOfType) ?? node.Add(wishes.ModuleView));
+        if (ownNode is not null)
+            module.view.data = module;
         module.OnAwake();
     }
+
+    static ModuleAttribute AttributeOf(Module module) =>
+        module.GetType().GetCustomAttribute<ModuleAttribute>() ?? new(LoadingPriority.Default);
 
     static void Trace(string message) => Log.Info("#PuClientLoading#" + message);
 
     sealed class State
     {
         public readonly OrderedDictionary<Type, Module> Modules = [];
-        public ModuleView? CommonView;
+        public SceneObject? CommonViewObject;
         public Action? LoadingStart;
         public Action<float, string>? LoadingEnter;
         public Action? LoadingFinish;

@@ -3,7 +3,7 @@ namespace Frame;
 /// <summary>One of the game's long-lived services. <see cref="Client"/> lists them, starts them and hands them out.</summary>
 public abstract class Module : Entity;
 
-/// <summary>The view that all modules share.</summary>
+/// <summary>A module's view. Those without a view class of their own share one.</summary>
 public class ModuleView : EntityView;
 
 /// <summary>When a module starts: the smaller, the earlier.</summary>
@@ -21,9 +21,16 @@ public enum LoadingPriority
     Default = 100,
 }
 
-/// <summary>Starts a module before those of the default priority.</summary>
+/// <summary>Gives a module an earlier start than the default, and perhaps a view of its own.</summary>
 [AttributeUsage(AttributeTargets.Class)]
-public sealed class ModuleAttribute(LoadingPriority priority) : Attribute
+public sealed class ModuleAttribute(Type moduleView, LoadingPriority priority, string? viewPrefabName = null) : Attribute
 {
+    public ModuleAttribute(LoadingPriority priority) : this(typeof(ModuleView), priority) { }
+
+    public Type ModuleView => moduleView;
+
     public LoadingPriority LoadingPriority => priority;
+
+    /// <summary>The template that carries the view; without one it goes on the object that the modules share.</summary>
+    public string? ViewPrefabName => viewPrefabName;
 }

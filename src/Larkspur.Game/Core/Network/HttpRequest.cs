@@ -29,11 +29,10 @@ public sealed partial class HttpRequest(
     {
         GameLogger.Log(DEBUG, nameof(HttpRequest), url);
         AttachBody();
-        var deadline = Time.Real + timeout;
-        Http.Send(call);
-        yield return Wait.Until(() => call.IsDone || Time.Real >= deadline);
+        var guard = new TimeoutAsyncOperation(Http.Send(call), timeout * 1000);
+        yield return Wait.Until(guard.IsDone);
 
-        if (!call.IsDone || (call.IsNetworkError && Time.Real >= deadline))
+        if (guard.IsTimeout)
             ReportTimeout();
         else if (call.Error is not null)
             ReportError();

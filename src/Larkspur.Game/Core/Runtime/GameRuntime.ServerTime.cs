@@ -8,8 +8,11 @@ public sealed partial class GameRuntime
     const int TimeRequestSeconds = 5;
     const float TimeRetrySeconds = 20;
 
+    double timeAskedAt;
+
     internal void SyncServerTime()
     {
+        timeAskedAt = Time.Real;
         GameInfo.Instance.ResetServerSecondStamp();
         NetwrokManager.Instance.SendHttpRequest(
             ProjectConfig.GET_SERVER_TIME_URL, param: null, encrypt: false, OnTimeReply, HttpRequest.Method.GET, TimeRequestSeconds);
@@ -19,7 +22,12 @@ public sealed partial class GameRuntime
     {
         if (success)
             Log.Error("SyncServerTime " + text);
-        if (!success || !ReadTimeReply(Json.TryParse(text)))
+
+        // A reply that lay waiting while the app was paused would set the clock back by the whole pause.
+        var isStale = Time.Real - timeAskedAt > TimeRequestSeconds;
+        if (success && isStale)
+            SyncServerTime();
+        else if (!success || !ReadTimeReply(Json.TryParse(text)))
             this.Delay(TimeRetrySeconds, SyncServerTime);
     }
 

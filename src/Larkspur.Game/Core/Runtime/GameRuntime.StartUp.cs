@@ -90,6 +90,7 @@ public sealed partial class GameRuntime
         TAManager.Instance.Init();
         TAManager.Instance.LoginUserSet();
         loadingDialog = UIManager.Instance.PushDialog<MainLoadingDialog>("Main_Loading_Dialog")!;
+        StartRoutine(this.DelayFrame(() => Bridge.Activity.Call("hideSplash")));
         SyncServerTime();
         Client.OnGameLoadingEnter += loadingDialog.SetLoadingProgress;
         Client.OnGameLoadingFinish += loadingDialog.OnLoadComplete;
@@ -106,8 +107,8 @@ public sealed partial class GameRuntime
         Log.Info(shown.ToCompactText());
 
         userData.Init(ProjectConfig.UserDataFilePath);
-        if (userData.Country == UserData.UnknownCountry && Device.Country.Length > 0)
-            userData.Country = Device.Country;
+        if (userData.Country == UserData.UnknownCountry && Bridge.Activity.Call<string>("GetSystemCountryCode") is { Length: > 0 } country)
+            userData.Country = country;
     }
 
     void PlayFirstStory(int storyId) => PlotEvents.StartPlot.Create(storyId.ToString(CultureInfo.InvariantCulture), 0, () =>

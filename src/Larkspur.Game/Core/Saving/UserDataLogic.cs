@@ -27,19 +27,14 @@ public sealed class UserDataLogic : Module
 
     public void ForceSaveToLocal()
     {
-        App.Runtime.RecordPageTrackerData();
-        App.UserData.SaveToFile(ProjectConfig.UserDataFilePath);
+        DoSaveToLocal();
         dirtyLocal = false;
     }
 
     /// <summary>Logged out, the save is skipped rather than queued.</summary>
     public void ForceSaveToServer()
     {
-        if (App.Runtime.account.IsLogin)
-        {
-            App.Runtime.RecordPageTrackerData();
-            AccountEvents.SaveCloudUserData.Create(App.Runtime.account, App.UserData).Send();
-        }
+        DoSaveToServer();
         dirtyServer = false;
     }
 
@@ -57,6 +52,20 @@ public sealed class UserDataLogic : Module
             ForceSaveToLocal();
         if (type != SaveType.Local)
             ForceSaveToServer();
+    }
+
+    static void DoSaveToLocal()
+    {
+        App.Runtime.RecordPageTrackerData();
+        App.UserData.SaveToFile(ProjectConfig.UserDataFilePath);
+    }
+
+    static void DoSaveToServer()
+    {
+        if (!App.Runtime.account.IsLogin)
+            return;
+        App.Runtime.RecordPageTrackerData();
+        AccountEvents.SaveCloudUserData.Create(App.Runtime.account, App.UserData).Send();
     }
 
     static IEnumerator AutoSave(float interval, Func<bool> isDirty, Action save)

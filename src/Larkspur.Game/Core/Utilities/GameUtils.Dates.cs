@@ -68,6 +68,7 @@ public static partial class GameUtils
     /// <summary>Whole seconds from 1970 to the clock reading, whatever its kind.</summary>
     public static long ToUnixTimestamp(DateTime utcTime) => (utcTime.Ticks - DateTime.UnixEpoch.Ticks) / TimeSpan.TicksPerSecond;
 
+    /// <summary>The text id of a month's name. No screen shows one yet, so the text tables have no such rows.</summary>
     public static string GetMonthTID(int month) => month is >= 1 and <= 12 ? string.Join('_', "TID", "CODE", MonthNames[month - 1]) : "";
 
     public static string GetWeekDayName(int weekDay) => WeekDayNames.ElementAtOrDefault(weekDay) ?? "";

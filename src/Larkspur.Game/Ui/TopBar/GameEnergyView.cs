@@ -17,6 +17,7 @@ public sealed class GameEnergyView : ResourceView<GameEnergyView>
     public SceneObject ultimateGo = null!;
 
     Routine? countdown;
+    long lastUnlimitedSecond;
 
     public static GameEnergyView AddTo(SceneItem parent) => AddPill(parent, null, (view, pill, button, plus) =>
     {
@@ -56,7 +57,7 @@ public sealed class GameEnergyView : ResourceView<GameEnergyView>
             UpdateEnergyUI();
         });
         Listen<OnBuffStartEvt>(e => OnBuffChanged(e.buffType));
-        Listen<OnBuffUpdateEvt>(e => OnBuffChanged(e.buffType));
+        Listen<OnBuffUpdateEvt>(OnBuffTick);
         Listen<OnBuffFinishEvt>(e => OnBuffChanged(e.buffType));
         Listen<UIEvents.RefreshLanguage>(_ => UpdateEnergyUI());
         energyButton.Clicked.Add(OnEnergyButtonClick);
@@ -84,6 +85,15 @@ public sealed class GameEnergyView : ResourceView<GameEnergyView>
     {
         if (type is BuffType.UnlimitedEnergy or BuffType.EnergyLimit)
             UpdateEnergyUI();
+    }
+
+    // Ticks come with every frame, but only unlimited energy shows its time, and in whole seconds.
+    void OnBuffTick(OnBuffUpdateEvt e)
+    {
+        if (e.buffType != BuffType.UnlimitedEnergy || (long)e.lastTime == lastUnlimitedSecond)
+            return;
+        lastUnlimitedSecond = (long)e.lastTime;
+        UpdateEnergyUI();
     }
 
     /// <summary>Shows the count and the timer; true while there is energy still to come.</summary>
