@@ -43,6 +43,8 @@ public class EndingTests
         Assert.True(coins.Single() >= SettlementCoins.GetBaseCoin(12) + SettlementCoins.GetBoosterCoin(12, 8));
         game.Wait(5);
         Assert.Single(coins);
+        Assert.All(["enter_level", "use_steps", "pass_level", "settlement_page"], name => Assert.Single(game.Tracked(name)));
+        Assert.Equal(8, game.Tracked("pass_level")[0]["left_step"].AsInt());
     }
 
     [Fact]

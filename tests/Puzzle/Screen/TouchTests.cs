@@ -36,6 +36,22 @@ public class TouchTests
     }
 
     [Fact]
+    public void A_drag_against_a_rock_only_nudges_the_piece()
+    {
+        using var game = GameSession.InLevel(Boards.ThreeReds(corner: "K") + "\n\nK = rock");
+        var home = game.Cell("d1").positionComp;
+        var piece = game.Level.GetElementView(game.Cell("d1").GetNormalElement())!.Node;
+
+        game.Swap("d1", "e1");
+        var farthest = 0f;
+        for (var step = 0; step < 30; step++, game.Step())
+            farthest = Math.Max(farthest, Vector2.Distance(home, piece.LocalPosition));
+
+        Assert.InRange(farthest, 5, 10.01f);
+        Assert.Equal((home, 9), (piece.LocalPosition, game.MovesLeft));
+    }
+
+    [Fact]
     public void A_double_tap_fires_a_special()
     {
         using var game = GameSession.InLevel(Boards.ThreeReds(corner: "H"));
@@ -57,6 +73,9 @@ public class TouchTests
         var hint = game.Level.View.autoHintTrans;
 
         Assert.Equal(3.1, game.SecondsUntil(() => hint.ChildCount > 0), 0.12);
+        var first = hint.ChildAt(0);
+        Assert.Equal(4, game.SecondsUntil(() => !first.IsAlive()), 0.04);
+        Assert.NotEqual(0, hint.ChildCount);
         game.Swap("c4", "c5");
         game.Wait(0.3);
 

@@ -20,6 +20,8 @@ public sealed class Missile : Component, IMissile
 
     public static int GetHeight(Vector2 from, Vector2 to, int num) => (int)Vector2.Distance(from, to) / num;
 
+    public static float angle_360(Vector2 from, Vector2 to) => (from - to).Angle();
+
     /// <summary>A line that bends across its longer axis.</summary>
     public static Vector2 Parabola(Vector2 start, Vector2 end, float height, float t)
     {

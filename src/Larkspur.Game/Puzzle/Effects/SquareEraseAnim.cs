@@ -30,8 +30,13 @@ public sealed class SquareEraseAnim : Component
         var toTarget = target - Node.LocalPosition;
         if (stopRotate && IsWithin(toTarget, Reach))
             Node.Destroy();
-        if (startRotate && IsSameVector(MathX.Direction(Node.Rotation), toTarget.Normalized()))
+        var (heading, bearing) = (MathX.Direction(Node.Rotation), toTarget.Normalized());
+        Log.Info($"{heading.X},{heading.Y},0 : {bearing.X},{bearing.Y},0");
+        if (startRotate && IsSameVector(heading, bearing))
+        {
             (stopRotate, startRotate, Node.Rotation) = (true, false, toTarget.Angle());
+            Log.Error("stop rotate");
+        }
         else if (!stopRotate)
             Node.Rotation += rotateSpeed * rotate;
 

@@ -19,6 +19,8 @@ public sealed partial class MainPuzzleDialog
 
     bool CountsMoves => Map.limitData.type == LimitType.Steps;
 
+    bool IsChargeFillingUp => airplaneEnergyTween is { IsActive: true } && Map.energy >= 1;
+
     public bool HasStep() => !CountsMoves || Map.limitData.num > 0;
 
     void RefreshLimit()
@@ -27,12 +29,14 @@ public sealed partial class MainPuzzleDialog
         ShowMovesLeft();
     }
 
-    void ConsumeStep()
+    bool ConsumeStep()
     {
-        if (!CountsMoves || Map.limitData.num < 1)
-            return;
-        Map.limitData.num--;
+        if (!HasStep())
+            return false;
+        if (CountsMoves)
+            Map.limitData.num--;
         ShowMovesLeft();
+        return true;
     }
 
     void ShowMovesLeft()

@@ -33,6 +33,9 @@ public sealed partial class MainPuzzleDialog : IActionScheduler, IStableObtain
     /// <summary>A move has been found on the board as it stands, so a resting board is not searched again.</summary>
     bool isMoveKnown;
 
+    /// <summary>What is still due on a board that looks at rest: a flowerbed's bloom, a hat's throw.</summary>
+    int pendingChanges;
+
     public State state { get; private set; }
 
     /// <summary>Whether the board rests and no record is left to play.</summary>
@@ -72,10 +75,11 @@ public sealed partial class MainPuzzleDialog : IActionScheduler, IStableObtain
             OnLevelClear(ClearDelay);
         else if (state == State.Win)
             StartSettlement();
-        else if (state == State.Play && pendingBlooms == 0)
+        else if (state == State.Play && pendingChanges == 0 && !IsChargeFillingUp)
             DecideInPlay();
     }
 
+    // Whatever the last move has set going may still win the level, so this must wait for all of it.
     void DecideInPlay()
     {
         if (AreAllObjectivesShownMet())

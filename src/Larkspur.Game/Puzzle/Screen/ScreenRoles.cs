@@ -3,7 +3,13 @@ namespace Larkspur.Puzzle;
 /// <summary>Plays the board's action records over time.</summary>
 public interface IActionScheduler
 {
+    void StartScheduler() { }
+
     void UpdateScheduler(float deltaTime);
+
+    void EndScheduler() { }
+
+    void DestroyScheduler() { }
 }
 
 /// <summary>Knows whether an element counts for an objective that is still open.</summary>

@@ -20,7 +20,7 @@ public partial class ElementView
         ClearHintMoveTween();
         body.LocalPosition = default;
         return hintMoveTween = Tween.Sequence(Node)
-            .Append(body.MoveTo(Towards(dir) * 20, HintRise, Space.Local).Eased(AutoHintCurve))
+            .Append(body.MoveTo(dir.Straight() * 20, HintRise, Space.Local).Eased(AutoHintCurve))
             .Append(body.MoveTo(default, HintFall, Space.Local).Eased(Ease.OutSine));
     }
 

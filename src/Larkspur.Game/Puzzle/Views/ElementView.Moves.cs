@@ -28,7 +28,7 @@ public partial class ElementView
         if (psData.status is Bouncing or Shaken)
             Node.LocalPosition = psData.pos;
         TakeOver();
-        nudgeTween = Node.PunchPosition(Towards(dir) * 10, 0.3f).OnComplete(onComplete);
+        nudgeTween = Node.PunchPosition(dir.Straight() * 10, 0.3f).OnComplete(onComplete);
     }
 
     /// <summary>Gathers in the middle of the board, then bursts out to the new cell.</summary>
@@ -68,8 +68,6 @@ public partial class ElementView
             Node.Scale = new(amount);
         }
     }
-
-    static Vector2 Towards(DirectionType dir) => DirectionUtils.ToOffset(dir) is var (x, y) && x * y == 0 ? new(x, y) : default;
 
     /// <summary>Ends whatever else is moving the view.</summary>
     void TakeOver()

@@ -50,7 +50,7 @@ public sealed partial class MainPuzzleDialog
         for (var restingPolls = 0; restingPolls < IdlePollsBeforeHint; restingPolls += allStable ? 1 : 0)
             yield return pause.For(IdlePoll);
 
-        if (!isOpenAutoHint || !Board.FindBestSolution(out var bestSolution))
+        if (!isOpenAutoHint || !Board.FindBestSolution(out var bestSolution) || bestSolution.Count == 0)
             yield break;
         for (var i = 0; ; i = (i + 1) % bestSolution.Count)
         {

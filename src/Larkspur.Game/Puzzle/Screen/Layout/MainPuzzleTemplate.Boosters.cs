@@ -10,6 +10,12 @@ static partial class MainPuzzleTemplate
     {
         view.rightWing = root.Group("RightWing").Raised(WingOrder).Group("Column").At(WingX, 0);
         var panel = view.rightWing.Sliced("kit/panel_slim", 196, 672).At(0, -60);
+        (view.rightPanel_Normal, view.rightPanel_Hard, view.rightPanel_Arduous) = DifficultyLook.Each(panel, (face, look) =>
+        {
+            Wash(face, look);
+            if (look != DifficultyLook.Normal)
+                face.Tag(look.Name, 250, look.Tag).Scaled(0.88f).At(0, -2);
+        });
         view.hammerBoosterView = AddBooster(panel, 0, "Texture/booster_hammer");
         view.fireworkBoosterView = AddBooster(panel, 1, "Texture/booster_row");
         view.bombBoosterView = AddBooster(panel, 2, "Texture/booster_column");
@@ -52,6 +58,7 @@ static partial class MainPuzzleTemplate
             new Clip("Ani-BoosterInfo-right-ani", 0.3f).SlideIn("Card", new(-480, 0), length: 0.3f),
             new Clip("Ani-BoosterInfo-left-ani", 0.2f).SlideOut("Card", new(-480, 0), length: 0.2f, ease: Ease.InQuad));
         var card = view.boosterInfoGo.Sliced("kit/panel_slim", 320, 520).Named("Card").At(0, 172);
+        (view.boosterInfo_Normal, view.boosterInfo_Hard, view.boosterInfo_Arduous) = DifficultyLook.Each(card, Wash);
         view.boosterInfoRibbon = SmallRibbon(card, 0.6f).At(0, 246);
         view.boosterInfoTitle = view.boosterInfoRibbon.titleText;
         card.Picture("kit/glow", 260).Tinted(Palette.Gold).At(0, 100);

@@ -7,12 +7,16 @@ static partial class MainPuzzleTemplate
     {
         view.leftWing = root.Group("LeftWing").Raised(WingOrder).Group("Column").At(-WingX, 0);
         var panel = view.leftWing.Sliced("kit/panel_slim", 308, 720).At(0, 72);
+        (view.leftPanel_Normal, view.leftPanel_Hard, view.leftPabel_Arduous) = DifficultyLook.Each(panel, Wash);
         view.levelRibbon = SmallRibbon(panel, 0.6f).At(0, 346);
         view.levelText = view.levelRibbon.titleText;
         AddMoves(view, panel.Group("Moves", 236, 190).At(0, 212));
         AddGoals(view, panel.Well(236, 388).At(0, -115));
         AddAirplane(view, view.leftWing.Group("Airplane", 320, 140).At(-8, -388));
     }
+
+    static void Wash(SceneObject panel, DifficultyLook look) =>
+        panel.AddImage("kit/rounded").Stretched(new Edges(26, 27, 26, 40)).Tinted(look.Wash);
 
     static Ribbon SmallRibbon(SceneItem parent, float scale)
     {

@@ -49,10 +49,10 @@ static partial class MainPuzzleTemplate
     static void AddBoard(MainPuzzleView view, SceneObject board)
     {
         view.puzzleNode = board.Add<UIOrderAttachment>();
-        view.touchLayerTrans = board;
+        view.rootTrans = view.touchLayerTrans = board;
         view.elementsLayerTrans = new SceneObject[Enum.GetValues<PuzzleLayer>().Length];
 
-        var ground = board.Group("Ground").Raised(GroundOrder);
+        var ground = view.bgLayerTrans = board.Group("Ground").Raised(GroundOrder);
         view.backgroundRenderer1 = ground.AddPart<BackgroundLayerRenderer>("Cells");
         view.carpetLayerRenderer = ground.AddPart<CarpetLayerRenderer>("Carpet");
         view.jamLayerRenderer = ground.AddPart<JamLayerRenderer>("Jam");
@@ -69,6 +69,7 @@ static partial class MainPuzzleTemplate
         view.effectsLayerTrans = board.Group("EffectsLayer");
         view.shadowRoot = board.Group("Shadows");
         view.flyRoot = board.Group("Flights");
+        view.encourageView = EncourageView.Build(board);
 
         void AddLayers(params PuzzleLayer[] layers) =>
             Array.ForEach(layers, layer => view.elementsLayerTrans[(int)layer] = board.Group($"{layer}"));

@@ -18,7 +18,10 @@ public sealed class MainPuzzleView : DialogViewBase
     public Image selectMaskImage = null!;
     public AreaMask areaMask = null!;
     public PuzzleGuideView guideView = null!;
+    public EncourageView encourageView = null!;
 
+    public SceneObject rootTrans = null!;
+    public SceneObject bgLayerTrans = null!;
     public BackgroundLayerRenderer backgroundRenderer1 = null!;
     public CarpetLayerRenderer carpetLayerRenderer = null!;
     public JamLayerRenderer jamLayerRenderer = null!;
@@ -37,6 +40,7 @@ public sealed class MainPuzzleView : DialogViewBase
     public SceneObject selectedGo = null!;
 
     public SceneObject leftWing = null!;
+    public SceneObject leftPanel_Normal = null!, leftPanel_Hard = null!, leftPabel_Arduous = null!;
     public Ribbon levelRibbon = null!;
     public Label levelText = null!;
     public SceneObject limitRootTrans = null!;
@@ -51,11 +55,13 @@ public sealed class MainPuzzleView : DialogViewBase
     public Button lockedAirPlaneBtn = null!;
 
     public SceneObject rightWing = null!;
+    public SceneObject rightPanel_Normal = null!, rightPanel_Hard = null!, rightPanel_Arduous = null!;
     public BoosterView hammerBoosterView = null!;
     public BoosterView fireworkBoosterView = null!;
     public BoosterView bombBoosterView = null!;
     public BoosterView windmillBoosterView = null!;
     public SceneObject boosterInfoGo = null!;
+    public SceneObject boosterInfo_Normal = null!, boosterInfo_Hard = null!, boosterInfo_Arduous = null!;
     public Ribbon boosterInfoRibbon = null!;
     public Image boosterInfoIcon = null!;
     public Label boosterInfoTitle = null!;
@@ -78,16 +84,20 @@ public sealed class MainPuzzleView : DialogViewBase
     /// <summary>Dresses the backdrop, the panels and the move counter in the colours of a difficulty.</summary>
     public void InitPanelBg(DifficultyLevel difficulty)
     {
-        var (suffix, ribbon, ink) = difficulty switch
+        var (picture, ink) = difficulty switch
         {
-            DifficultyLevel.Hard => ("_hard", RibbonLook.Hard, Color.Bytes(134, 2, 10)),
-            DifficultyLevel.Arduous => ("_arduous", RibbonLook.Arduous, Color.Bytes(98, 41, 156)),
-            _ => ("", RibbonLook.Normal, Color.Bytes(144, 71, 17)),
+            DifficultyLevel.Hard => ("backdrop/level_hard", Color.Bytes(134, 2, 10)),
+            DifficultyLevel.Arduous => ("backdrop/level_arduous", Color.Bytes(98, 41, 156)),
+            _ => ("backdrop/level", Color.Bytes(144, 71, 17)),
         };
-        backdrop.Sprite = Assets.Sprite("backdrop/level" + suffix);
-        goalsTag.Get<Image>().Sprite = Assets.Sprite("kit/tag" + suffix);
-        levelRibbon.Wear(ribbon);
-        boosterInfoRibbon.Wear(ribbon);
+        DifficultyLook.Show(difficulty, leftPanel_Normal, leftPanel_Hard, leftPabel_Arduous);
+        DifficultyLook.Show(difficulty, rightPanel_Normal, rightPanel_Hard, rightPanel_Arduous);
+        DifficultyLook.Show(difficulty, boosterInfo_Normal, boosterInfo_Hard, boosterInfo_Arduous);
+        var look = DifficultyLook.Of(difficulty);
+        backdrop.Sprite = Assets.Sprite(picture);
+        goalsTag.Get<Image>().Sprite = Assets.Sprite("kit/" + look.Tag);
+        levelRibbon.Wear(look.Ribbon);
+        boosterInfoRibbon.Wear(look.Ribbon);
         stepText.Color = ink;
     }
 

@@ -44,8 +44,7 @@ public sealed partial class MainPuzzleDialog : IPluginOperator, ITiledOperator
 
     void DoGenerateAction(GenerateAction generate)
     {
-        var (across, up) = DirectionUtils.ToOffset(generate.emitDir);
-        var start = generate.toSlot.positionComp - new Vector2(across, up) * CellSize;
+        var start = generate.toSlot.positionComp - generate.emitDir.Straight() * CellSize;
         if (CreateElementView(generate.targetElement, start, generate.layer) is { } view)
             CreateElementView(generate.attachment, view.Node, default);
         DispatchAction(generate, generate.emitDir != DirectionType.None);

@@ -16,9 +16,6 @@ public sealed partial class MainPuzzleDialog
         EraseReason.CakeDishErase,
     ];
 
-    /// <summary>Flowerbeds that are gone but have not planted their bushes yet.</summary>
-    int pendingBlooms;
-
     void DoEraseAction(EraseAction erase)
     {
         if (erase.targetElement is not { } element || GetElementView(element) is not { } view)
@@ -47,7 +44,7 @@ public sealed partial class MainPuzzleDialog
         elementsMap.Remove(element);
         if (element.type == FLOWERBED && erase.masterslot is { } master)
         {
-            pendingBlooms++;
+            pendingChanges++;
             this.Delay(BloomDelay, () => Bloom(master));
         }
         else if (!hasHitPoints && erase.eraseReason != EraseReason.Replace)
@@ -117,7 +114,7 @@ public sealed partial class MainPuzzleDialog
     /// <summary>Plants bushes on a finished flowerbed's four cells and the ring round them.</summary>
     void Bloom(SlotEntity master)
     {
-        pendingBlooms--;
+        pendingChanges--;
         for (var x = master.X - 1; x <= master.X + 2; x++)
         {
             for (var y = master.Y - 1; y <= master.Y + 2; y++)

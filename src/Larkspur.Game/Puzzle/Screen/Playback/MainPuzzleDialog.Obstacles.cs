@@ -68,6 +68,7 @@ public sealed partial class MainPuzzleDialog
         if (!magicHatAllOver && GetElementView(attack.targetElement) is MagicHatView hat)
         {
             Log.Info("执行魔法帽子被击打行动");
+            pendingChanges++;
             hat.ChangState(fill => OnHatFilled(attack, fill));
         }
         attack.Complete();
@@ -76,6 +77,7 @@ public sealed partial class MainPuzzleDialog
     /// <param name="fill">The hat throws its pieces as this comes back round to 0.</param>
     void OnHatFilled(MagicHatAttackAction attack, int fill)
     {
+        pendingChanges--;
         Log.Info("魔法帽开始创建元素");
         Log.Info("需要判断是否可以产生");
         attack.targetElement!.state = fill;

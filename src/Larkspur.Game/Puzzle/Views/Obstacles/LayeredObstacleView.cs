@@ -3,6 +3,7 @@ namespace Larkspur.Puzzle;
 /// <summary>A big obstacle that sheds one of its pictures with each hit.</summary>
 public abstract class LayeredObstacleView : ElementView
 {
+    public SpriteRenderer groundSpriteRenderer = null!;
     public SpriteRenderer[] spriteRenderers = [];
 
     /// <summary>What a hit does, by the hit points that it leaves.</summary>

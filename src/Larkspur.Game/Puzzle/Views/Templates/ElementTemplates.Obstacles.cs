@@ -26,7 +26,7 @@ public static partial class ElementTemplates
     static T Layered<T>(string ground, string layerPrefix, int[] backToFront) where T : LayeredObstacleView, new()
     {
         var view = Empty<T>();
-        view.body.AddSprite(ground).Node.SendToBack();
+        view.groundSpriteRenderer = view.body.AddSprite(ground).With(sprite => sprite.Node.SendToBack());
         view.spriteRenderers = new SpriteRenderer[backToFront.Length];
         foreach (var layer in backToFront)
             view.spriteRenderers[layer] = view.normalGo!.AddSprite(layerPrefix + layer);

@@ -1,0 +1,79 @@
+using static Larkspur.Puzzle.MainPuzzleDialog;
+
+namespace Larkspur.Tests.Puzzle;
+
+public class LastMoveTests
+{
+    [Fact]
+    public void An_airplane_charged_by_the_last_move_flies_before_the_level_is_lost()
+    {
+        using var game = GameSession.InLevel("""
+            moves 1
+            colours blue yellow green purple pink
+            goals can 1
+            generators none
+
+            board
+              r g r b p
+              y r b v y
+              v p y g K
+
+            K = can
+            """);
+        game.LevelBoard.mapData.AddEnergy(0.9999f);
+
+        game.Swap("b1", "b2");
+        game.WaitUntil(() => game.Level.state != State.Play);
+
+        Assert.Equal(State.Win, game.Level.state);
+    }
+
+    [Fact]
+    public void A_hat_filled_by_the_last_move_throws_before_the_level_is_lost()
+    {
+        using var game = GameSession.InLevel("""
+            moves 1
+            colours blue yellow green purple
+            goals pink 30
+            generators none
+
+            board
+              r g r T b
+              y r b v y
+              v b y g b
+
+            T = hat
+            """, level: 5);
+        game.Level.FindBelow<MagicHatView>()!.state = 2;
+
+        game.Swap("b1", "b2");
+        game.WaitUntil(() => game.Level.state == State.Fail);
+
+        Assert.Contains("m_cat_bottle_cat_land", game.Sounds);
+    }
+
+    [Theory]
+    [InlineData("red 1", "Booster1")]
+    [InlineData("red 2", "Booster2")]
+    [InlineData("purple 2", "Booster3")]
+    [InlineData("red 3", null)]
+    public void The_booster_that_would_finish_the_level_shines(string goals, string? shining)
+    {
+        using var game = GameSession.InLevel($"""
+            moves 1
+            colours blue yellow green pink
+            goals {goals}
+
+            board
+              b v p g y
+              y g b y p
+              p v y g b
+              g b r b y
+              p r g r b
+            """);
+
+        var buttons = game.Level.FindAllBelow<BoosterView>().Where(button => button.sweepAnim.Get<ClipPlayer>().Playing != null);
+
+        Assert.Equal(shining, buttons.SingleOrDefault()?.Node.Name);
+    }
+}
