@@ -59,6 +59,7 @@ public class PopTaskQueueTests
     {
         var yesterday = GameSession.AtHome(level: 60);
         (yesterday.Player.IsShowEvaluationDialog, yesterday.Player.PersonalRankActScore) = (true, -1);
+        yesterday.Player.LastOpenElementsCollectionTime = DateTime.UnixEpoch;
         using var game = yesterday.Restart(TimeSpan.FromDays(1));
 
         game.Click(game.WaitForDialog<DailyBonusDialog>().View.receiveButton);
