@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using AccountEvents;
 using Larkspur.Sandbox;
 
@@ -118,6 +119,23 @@ public class LoginTests
         Assert.Equal([false, false], answers);
         Assert.Same(account, App.Runtime.account);
         Assert.Equal(12, game.Player.MainRecord.MaxLevel);
+    }
+
+    [Theory]
+    [InlineData("-7")]
+    [InlineData("[null, 1, {}]")]
+    [InlineData("""{"a": null, "1": 3, "2": {}}""")]
+    public void A_cloud_copy_full_of_nonsense_still_leads_home(string nonsense)
+    {
+        using var game = LoggedIn();
+        var (server, saved, isDone) = (game.Sandbox.Server, game.Player.ToJSON().AsObject(), false);
+        foreach (var key in saved.Select(member => member.Key).Where(key => key != "version").ToList())
+            saved[key] = JsonNode.Parse(nonsense);
+        var userId = server.Service<AccountService>().UserIdFor("somebody else");
+        server.Database.Execute("INSERT INTO users (id, token, gamedata) VALUES ($1, 'token', $2)", userId, saved.ToJsonString());
+
+        RequestLoginEvent.Create(AccountType.Facebook, "somebody else", result => isDone = result).Send();
+        game.WaitUntil(() => isDone && game.Find<MainRoomDialog>() != null);
     }
 
     [Theory]

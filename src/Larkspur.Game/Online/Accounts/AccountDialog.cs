@@ -14,8 +14,9 @@ public sealed class AccountDialog : GameViewDialogBase<AccountView>
 
     public void Init(Action? onFbLogin)
     {
-        View.facebookButton.Clicked.Add(() => SignInOrOut(VqLoginType.TYPE_FACEBOOK));
-        View.buttonSignWithApple.Hidden().Clicked.Add(() => SignInOrOut(VqLoginType.TYPE_APPLE));
+        View.googleButton.Clicked.Add(OnGoogleButtonClick);
+        View.facebookButton.Clicked.Add(OnFacebookButtonClick);
+        View.buttonSignWithApple.Hidden().Clicked.Add(OnButtonSignWithAppleClick);
         View.closeButton.Clicked.Add(CloseDialog);
         View.hideCloseBtn.Clicked.Add(CloseDialog);
         RefreshUI();
@@ -28,6 +29,13 @@ public sealed class AccountDialog : GameViewDialogBase<AccountView>
     static bool IsSignedInWith(VqLoginType type) => Publisher.CurrentLoginType == type.ToString();
 
     static string Caption(VqLoginType type, string name) => IsSignedInWith(type) ? $"Sign out from {name}" : $"Sign in with {name}";
+
+    // There is no sign-in with Google, so the template keeps its button hidden.
+    static void OnGoogleButtonClick() { }
+
+    void OnFacebookButtonClick() => SignInOrOut(VqLoginType.TYPE_FACEBOOK);
+
+    void OnButtonSignWithAppleClick() => SignInOrOut(VqLoginType.TYPE_APPLE);
 
     void RefreshUI()
     {

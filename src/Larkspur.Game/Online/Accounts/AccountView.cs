@@ -17,6 +17,7 @@ public sealed class AccountView : DialogViewBase
 
     /// <summary>The screen round the panel.</summary>
     public Button hideCloseBtn = null!;
+    public Button googleButton = null!;
     public Button buttonSignWithApple = null!;
     public Label textButtonSignWithApple = null!;
 
@@ -39,6 +40,7 @@ public sealed class AccountView : DialogViewBase
 
         var facebook = panel.Button(Tone.Brand, width: 700, height: 120).WithIcon("icons/account").AtFoot();
         (view.facebookButton, view.facebookButtonText) = (facebook, facebook.Caption);
+        view.googleButton = panel.Button(Tone.Cream, width: 700, height: 120).AtFoot().Hidden();
         var apple = panel.Button(Tone.Cream, width: 700, height: 120).AtFoot();
         (view.buttonSignWithApple, view.textButtonSignWithApple) = (apple, apple.Caption);
         view.closeButton = panel.CloseButton();

@@ -24,7 +24,12 @@ public sealed class AttributionManager : Module
     public void iap_start(int lv, float price, string prod_id, int id)
     {
         var culture = CultureInfo.InvariantCulture;
-        Dictionary<string, string> values = new() { ["lv"] = lv.ToString(culture), ["price"] = price.ToString(culture), ["prod_id"] = prod_id };
+        Dictionary<string, string> values = new()
+        {
+            ["lv"] = lv.ToString(culture),
+            ["price"] = price.ToString(culture),
+            ["prod_id"] = prod_id,
+        };
         if (id != -1)
             values["id"] = id.ToString(culture);
         Sdk.Call("trackEvent", "iap_start", values);

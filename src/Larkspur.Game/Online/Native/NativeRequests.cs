@@ -37,6 +37,8 @@ public sealed class ShareObject : NativeRequest
 
     public int type;
     public string title = "", content = "", url = "", imagePath = "";
+
+    public string ToJson() => ToJSON();
 }
 
 public sealed class EmailObject : NativeRequest

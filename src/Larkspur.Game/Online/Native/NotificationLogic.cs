@@ -47,7 +47,7 @@ public sealed partial class NotificationLogic : Module
     static NotifyObjectList Plan(DateTime now)
     {
         now = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond));
-        var plan = new NotifyObjectList();
+        var (plan, showsEmoji) = (new NotifyObjectList(), SystemShowsEmoji());
         Log.Info("===- Scheduled Notifications -===");
         DateTime[] reminders = [Day(0, Evening), Day(1, Noon), Day(1, Evening)];
         AddGroup("TID_NOTIFICATION_TITLE", "TID_NOTIFICATION_NORMAL{0}", reminders.Where(time => time > now));
@@ -57,6 +57,10 @@ public sealed partial class NotificationLogic : Module
         return plan;
 
         DateTime Day(int days, int hour) => now.Date.AddDays(days).AddHours(hour);
+
+        // The system draws these, and shapes Arabic by itself.
+        string Showable(string textId) =>
+            string.Concat(App.Localization.TranslateUnshaped(textId).Where(unit => showsEmoji || !char.IsSurrogate(unit)));
 
         void AddGroup(string titleId, string contentId, IEnumerable<DateTime> times)
         {
@@ -72,15 +76,17 @@ public sealed partial class NotificationLogic : Module
         }
     }
 
-    static int DrawWording(int unlike) => Chance.Shared.Range(1, Wordings + 1) is var drawn && drawn != unlike ? drawn : DrawWording(unlike);
+    static int DrawWording(int unlike) =>
+        Chance.Shared.Range(1, Wordings + 1) is var drawn && drawn != unlike ? drawn : DrawWording(unlike);
 
-    /// <summary>The translation, without its emoji on a system that cannot show them.</summary>
-    static string Showable(string textId)
+    static bool SystemShowsEmoji()
     {
-        var text = App.Translate(textId);
-        var isOld = int.TryParse(LeadingNumber().Match(Platform.GetPlatformVersion()).ValueSpan, out var major)
-            && major < ANDROID_VERSION_TO_SUPPORT_EMOJ;
-        return isOld ? string.Concat(text.Where(unit => !char.IsSurrogate(unit))) : text;
+        var version = Platform.GetPlatformVersion();
+        if (int.TryParse(LeadingNumber().Match(version).ValueSpan, out var major))
+            return major >= ANDROID_VERSION_TO_SUPPORT_EMOJ;
+        if (version.Length > 0)
+            Log.Info($"The system version \"{version}\" does not start with a number.");
+        return true;
     }
 
     [GeneratedRegex("^[0-9]+")]

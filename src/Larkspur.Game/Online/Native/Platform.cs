@@ -26,8 +26,9 @@ public static class Platform
     public static string GetPlatformVersion() => Cached("getOSVersion");
 
     /// <summary>The language that the player chose, or else the system's.</summary>
-    public static string GetSystemLanguage() =>
-        Prefs.GetString("LocalLanguage") is { Length: > 0 } chosen ? chosen : LangMap.GetValueOrDefault(Cached("getLanguage"), DefaultLanguage);
+    public static string GetSystemLanguage() => Prefs.GetString("LocalLanguage") is { Length: > 0 } chosen
+        ? chosen
+        : LangMap.GetValueOrDefault(Cached("getLanguage"), DefaultLanguage);
 
     public static void ScheduleNotifications(NotifyObjectList notifications)
     {
@@ -37,7 +38,7 @@ public static class Platform
 
     public static void CancelNotifications() => agent.Value?.Call("cancelAllNotifications");
 
-    public static void NativeShare(ShareObject share) => agent.Value?.Call("share", share.ToJSON());
+    public static void NativeShare(ShareObject share) => agent.Value?.Call("share", share.ToJson());
 
     public static void SendEmail(EmailObject email) => agent.Value?.Call("sendEmail", email.ToJSON());
 

@@ -57,7 +57,8 @@ public sealed class TavroSdkManager : Singleton<TavroSdkManager>
         SendServiceToOrder(getOrderIdUrl, order, OnOrdered, () => App.Prompt("请求订单失败!"), OnOrderLost);
     }
 
-    public void testPay() => TavroGoToPay("com.tavrogame.qm.diamond.t20", $"202105291788888{Chance.Shared.Range(100, 999)}", "1", "19.99", "14");
+    public void testPay() =>
+        TavroGoToPay("com.tavrogame.qm.diamond.t20", $"202105291788888{Chance.Shared.Range(100, 999)}", "1", "19.99", "14");
 
     public void TavroGoToPay(string sku, string cpNo, string number, string amountCash, string amountPayPoint)
     {

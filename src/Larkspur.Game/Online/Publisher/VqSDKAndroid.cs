@@ -97,7 +97,8 @@ public sealed partial class VqSDKAndroid : BridgeProxy, IVqSDK
     public void AddPurchaseEvent(
         string eventToken, string eventName, double price, string currency, string transactionId,
         Dictionary<string, string>? callbackParams, Dictionary<string, string>? partnerParams) =>
-        pluginObject.Call("addPurchaseEvent", eventToken, eventName, price, currency, transactionId, Map(callbackParams), Map(partnerParams));
+        pluginObject.Call(
+            "addPurchaseEvent", eventToken, eventName, price, currency, transactionId, Map(callbackParams), Map(partnerParams));
 
     public void GetFBFriends(Action<List<VqFBFriend>> success, Action<int, string> failed)
     {

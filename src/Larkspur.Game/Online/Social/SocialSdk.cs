@@ -21,13 +21,15 @@ static class SocialSdk
 
     public static void ActivateApp() => Native.Call("activateApp");
 
-    public static void LogIn(string[] permissions, Action<SocialResult> onResult) => Native.Call("logIn", permissions, new Listener(onResult));
+    public static void LogIn(string[] permissions, Action<SocialResult> onResult) =>
+        Native.Call("logIn", permissions, new Listener(onResult));
 
     public static void LogOut() => Native.Call("logOut");
 
     public static void Query(string path, Action<SocialResult> onResult) => Native.Call("query", path, "GET", new Listener(onResult));
 
-    public static void ShareLink(Uri link, Action<SocialResult> onResult) => Native.Call("shareLink", link.ToString(), new Listener(onResult));
+    public static void ShareLink(Uri link, Action<SocialResult> onResult) =>
+        Native.Call("shareLink", link.ToString(), new Listener(onResult));
 
     public static void OpenFriendFinder(Action<SocialResult> onResult) => Native.Call("openFriendFinder", new Listener(onResult));
 

@@ -62,7 +62,8 @@ public sealed class AccountService : ISandboxService
     JsonNode Login(SandboxRequest request)
     {
         var userId = UserIdFor(IdentifierIn(request));
-        var added = database.Execute("INSERT OR IGNORE INTO users (id, token) VALUES ($1, $2)", userId, RandomNumberGenerator.GetHexString(32));
+        var token = RandomNumberGenerator.GetHexString(32);
+        var added = database.Execute("INSERT OR IGNORE INTO users (id, token) VALUES ($1, $2)", userId, token);
         return Describe(userId, isNew: added > 0);
     }
 
@@ -79,7 +80,8 @@ public sealed class AccountService : ISandboxService
         var userId = UserOf(request);
         if (!request.IsSealed || request.Body["profile"] is not JsonObject profile || request.Body["gamedata"] is not JsonObject saved)
             throw new Refusal("A profile and game data are needed, in the envelope.");
-        database.Execute("UPDATE users SET profile = $2, gamedata = $3 WHERE id = $1", userId, profile.ToJsonString(), saved.ToJsonString());
+        database.Execute(
+            "UPDATE users SET profile = $2, gamedata = $3 WHERE id = $1", userId, profile.ToJsonString(), saved.ToJsonString());
         return Reply.Ok();
     }
 
