@@ -73,6 +73,23 @@ public class OutcomeTests
     }
 
     [Fact]
+    public void The_prizes_land_on_their_counters_and_going_on_adds_season_experience()
+    {
+        using var game = Playing(20, "moves 1\ngoals red 3", save => save.IsUnlockSeasonPass = true);
+        game.Swap("d3", "d4");
+        var view = game.WaitForDialog<MainPuzzleWinDialog>(90).View;
+        var experience = game.Player.CurrentLevelExp;
+        game.Click(view.continueButton);
+        game.WaitUntil(() => view.coin.ChildCount > 0);
+        var (coin, gem) = (view.coin.ChildAt(0), view.diamond.ChildAt(0));
+        game.Wait(0.48);
+
+        Assert.InRange(Vector2.Distance(coin.Position, GameMoneyView.Current!.iconTrans.Position), 0, 0.6);
+        Assert.InRange(Vector2.Distance(gem.Position, GameGemView.Current!.iconTrans.Position), 0, 0.6);
+        Assert.Equal((1, experience + 1), (game.Player.GetExpNum, game.Player.CurrentLevelExp));
+    }
+
+    [Fact]
     public void A_streak_shows_on_the_sign_lands_its_specials_and_is_warned_about_before_it_is_lost()
     {
         using var game = Before(30, prepare: save => save.MainRecord.MaxWinningtreak = 3);

@@ -57,6 +57,41 @@ public class ReadyTests
     }
 
     [Fact]
+    public void Unlimited_energy_that_ends_behind_the_curtains_gives_the_offer_and_its_head_starts_back()
+    {
+        using var game = Before(15, prepare: save => save.AddBooster(Bombs, 1));
+        App.Energy.ConsumeEnergy("test", 5);
+        App.Buffs.AddBuff(201001, 1);
+        var view = game.OpenReady(15).View;
+        game.Click(view.boosterSelectView1.button);
+        game.Click(view.playButton1);
+        App.Buffs.RemoveBuff(BuffType.UnlimitedEnergy);
+        game.WaitForDialog<RewardedAdToEnergyDialog>().OnClose();
+
+        Assert.Equal(1, game.Player.BoosterCount(Bombs));
+        game.Click(view.closeButton);
+        game.WaitForDialog<MainRoomDialog>();
+    }
+
+    [Fact]
+    public void The_shortcut_past_the_dialog_starts_the_level_for_one_energy()
+    {
+        using var game = Before(15);
+        game.Open<MainPuzzleDialog>(SwitchToMainReadyDialog.Create(PuzzleType.Main, 15, true));
+        Assert.Equal(4, game.Player.Energy);
+    }
+
+    [Fact]
+    public void The_single_offer_sells_the_boosters_last_row()
+    {
+        using var game = Before(15, prepare: save => save.Gem = 100);
+        var isBought = false;
+        var view = game.Open<MainBuyOutBoosterDialog>(OpenBuyOutBoosterDialog.Create(Bombs, () => isBought = true)).View;
+        game.Click(view.buyButton);
+        Assert.Equal((true, 10, view.boosterCount.Text), (isBought, game.Player.Gem, $"x{game.Player.BoosterCount(Bombs)}"));
+    }
+
+    [Fact]
     public void A_buff_that_starts_or_ends_changes_how_the_head_start_is_paid_for()
     {
         using var game = Before(15);

@@ -51,6 +51,34 @@ public sealed class ResourceBarTests : IDisposable
     }
 
     [Fact]
+    public void The_timer_keeps_ticking_under_either_energy_buff()
+    {
+        var timer = GameEnergyView.Current!.timerText;
+        App.Buffs.AddBuff(201101, 1);
+        App.Energy.ConsumeEnergy("enter_game");
+        game.Wait(2.1);
+        Assert.Equal(GameEnergyView.CalLeftTime(TableUtil.GameConfig.LightningRecoverTime - 2), timer.Text);
+
+        App.Buffs.AddBuff(201001, 1);
+        game.Wait(2.5);
+        Assert.Equal("04:57", timer.Text);
+    }
+
+    [Fact]
+    public void Gems_arrive_in_order_and_a_bolt_reports_before_it_fades()
+    {
+        var (arrivals, bolts) = (new List<int>(), 0);
+        UIEvents.PlayFlyGenAnim.Create(3, default, new(2, 2), 0.5f, arrivals.Add, () => arrivals.Add(-1), 3, true).Send();
+        UIEvents.PlayFlyEnergyAnim.Create(default, new(2, 2), 1, 1, 0, 1.5f, true, () => bolts++).Send();
+        var flying = game.Find<CommonPromptLayer>()!.effectRoot;
+        game.Wait(1.6);
+        Assert.Equal([0, 1, 2, -1], arrivals);
+        Assert.Equal((1, 1), (bolts, flying.ChildCount));
+        game.Wait(0.25);
+        Assert.Equal(0, flying.ChildCount);
+    }
+
+    [Fact]
     public void Unlimited_time_gains_hours_only_when_there_are_any() => Assert.Equal(
         ["00:59", "01:02:05", "24:30:00"], ((long[])[59, 3725, 88200]).Select(GameEnergyView.UnlimitedTime));
 

@@ -25,6 +25,24 @@ public sealed class RoutingTests : IDisposable
         Assert.Equal(!isEntered, CommonTopLayer.IsShowing());
     }
 
+    [Theory]
+    [InlineData(PuzzleType.Main, 4, true)]
+    [InlineData(PuzzleType.Server, 3, false)]
+    public void Only_a_main_level_is_settled_with_a_dialog_and_unlocks_the_next(PuzzleType type, int maxLevel, bool opens)
+    {
+        SwitchToSettlementDialog.Create(type, 3, true).Send();
+        Assert.Equal((maxLevel, opens), (game.Player.MainRecord.MaxLevel, game.TopDialog is MainSettlementDialog));
+    }
+
+    [Fact]
+    public void A_dialog_pushed_in_the_background_is_handed_over_once_it_is_on_top()
+    {
+        EnergyFullDialog? pushed = null;
+        UIManager.Instance.PushDialogAsync<EnergyFullDialog>("Energy_Full_Dialog", dialog => pushed = dialog);
+        Assert.Null(pushed);
+        Assert.Same(game.WaitForDialog<EnergyFullDialog>(), pushed);
+    }
+
     [Fact]
     public void The_choice_of_progress_stays_until_it_is_confirmed()
     {

@@ -41,6 +41,28 @@ public class StartUpScreenTests
     }
 
     [Fact]
+    public void Due_pop_ups_show_one_at_a_time_in_the_order_of_their_types()
+    {
+        using var first = GameSession.AtHome(level: 40, popUps: true);
+        (first.Player.PersonalRankActScore, first.Player.LastOpenElementsCollectionTime) = (-1, DateTime.UnixEpoch);
+        using var game = first.Restart(TimeSpan.FromDays(1));
+
+        Dismiss<DailyBonusDialog>(dialog => dialog.View.receiveButton);
+        Dismiss<RateUsDialog>(dialog => dialog.View.m_Close);
+        Dismiss<NuvraCupEnterDialog>(dialog => dialog.View.closeBtn);
+        Dismiss<ElementsCollectionDialog>(dialog => dialog.View.Close);
+        game.WaitUntil(() => !App.Runtime.IsInExecutePopTask);
+
+        void Dismiss<T>(Func<T, Button> button) where T : GameDialogBase
+        {
+            var popUp = game.WaitForDialog<T>();
+            game.Wait(3);
+            Assert.Equal([game.Home, popUp], UIManager.Instance.dialogs);
+            game.Click(button(popUp));
+        }
+    }
+
+    [Fact]
     public void A_failed_version_check_lets_the_queue_go_on_and_tries_again()
     {
         using var game = GameSession.AtHome();

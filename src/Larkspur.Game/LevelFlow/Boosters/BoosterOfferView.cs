@@ -3,6 +3,9 @@ namespace Larkspur.LevelFlow;
 /// <summary>The card of one booster pack, with its price and any discount.</summary>
 public sealed class BoosterOfferView : Component
 {
+    const float PackY = 76;
+    const float LiftForDiscount = 20;
+
     public SceneObject boosterRoot = null!;
     public Label boosterCount = null!;
     public KitButton buyButton = null!;
@@ -10,16 +13,20 @@ public sealed class BoosterOfferView : Component
     public Label discountText = null!;
     public Label costNum_old = null!;
 
+    /// <summary>The height that the pack moves to when there is no old price under it.</summary>
+    public float plainY;
+
     /// <param name="isBatch">Pictures a heap rather than one booster.</param>
-    public static BoosterOfferView Build(SceneItem parent, bool isBatch)
+    public static BoosterOfferView Build(SceneItem parent, bool isBatch, float plainY)
     {
         var card = parent.Card(330, 420, isBatch ? "card_gold" : "card").Node.Add<BoosterOfferView>();
-        card.Picture("kit/glow", 300).At(0, 76);
-        card.boosterRoot = card.Group("Pack").At(0, 76);
+        card.plainY = plainY;
+        card.Picture("kit/glow", 300).At(0, PackY);
+        card.boosterRoot = card.Group("Shelf").At(0, PackY - LiftForDiscount - plainY).Group("Pack").At(0, plainY + LiftForDiscount);
         foreach (var side in isBatch ? (int[])[-1, 1] : [])
             card.boosterRoot.Picture(null, 132).At(side * 74, 14).Turned(side * -14);
         card.boosterRoot.Picture(null, 180);
-        card.boosterCount = card.Number("", 64, 170).At(66, 4);
+        card.boosterCount = card.boosterRoot.Number("", 64, 170).At(66, -72);
         card.costNum_old = card.Text("", 38, 220).Tinted(Palette.SoftInk).At(0, -60);
         card.costNum_old.Sliced("kit/white", 112, 3).Tinted(Palette.Red).Turned(12);
         card.buyButton = card.Button(Tone.Go, "", 280, 108).WithPrice("Texture/gem").At(0, -136);
@@ -38,7 +45,10 @@ public sealed class BoosterOfferView : Component
         buyButton.Clicked.Add(buy);
         discountGo.Active = costNum_old.Node.Active = offer.OldPrice != null;
         if (offer.OldPrice is not { } old)
+        {
+            boosterRoot.At(0, plainY);
             return;
+        }
         discountText.Text = $"{(int)((1 - offer.Price / old) * 100)}%off";
         costNum_old.Text = isProduct ? OldStorePrice(offer, old) : offer.cost_old;
     }

@@ -41,6 +41,7 @@ public sealed class BoosterSelectView : ComponentBase
         var view = parent.AddPart<BoosterSelectView>("HeadStart", part => part.boosterType = type).Sized(Size, Size);
         view.sellectBg = view.AddImage("kit/selection_glow").Stretched(-20).Hidden().Node;
         var tile = view.button = view.TileButton(Tone.Brand, BoosterCard.Of(type).Picture, Size);
+        tile.isSilent = true;
         var badge = tile.Badge().At(62, -56);
         (view.numtextGo, view.numText) = (badge.Hidden().Node, badge.label);
         view.addIcon = tile.Picture("kit/plus", 58).At(62, -56).Hidden().Node;
@@ -78,6 +79,10 @@ public sealed class BoosterSelectView : ComponentBase
         SetSelected(limit == BoosterUseLimit.Ultimate || (selected && limit != BoosterUseLimit.Locked));
     }
 
+    public BoosterType GetBoosterType() => boosterType;
+
+    public bool IsSelected() => selected;
+
     public void Select() => SetSelected(true);
 
     public void UnSelect() => SetSelected(false);
@@ -90,7 +95,7 @@ public sealed class BoosterSelectView : ComponentBase
         if (selected)
             UnSelect();
         else if (limit == BoosterUseLimit.Locked)
-            UIEvents.ShowPromptText.Create(App.Translate("TID_UNLOCK_AUXILIARY_PROPS", UnLockLevel)).Send();
+            BoosterView.PromptUnlockLevel(UnLockLevel);
         else if (limit == BoosterUseLimit.Normal && App.UserData.BoosterCount(boosterType) < 1)
             SceneEvents.OpenBuyInerBoosterDialog.Create(boosterType, SelectIfInStock, false).Send();
         else
@@ -119,9 +124,7 @@ public sealed class BoosterSelectView : ComponentBase
 
     void OnBuffUpdate(OnBuffUpdateEvt e)
     {
-        if (e.buffType != buffType || (int)e.lastTime == shownSeconds)
-            return;
-        var left = TimeSpan.FromSeconds(shownSeconds = (int)e.lastTime);
-        m_ByffTimeTxt.Text = left.TotalHours >= 1 ? ExpirationTimer.Format(left) : $"{left.Minutes:00}:{left.Seconds:00}";
+        if (e.buffType == buffType && (int)e.lastTime != shownSeconds)
+            m_ByffTimeTxt.Text = GameEnergyView.UnlimitedTime(shownSeconds = (int)e.lastTime);
     }
 }

@@ -88,8 +88,8 @@ public sealed class MainBuyInerBoosterView : DialogViewBase
     static SceneObject Build() => Kit.Dialog<MainBuyInerBoosterDialog, MainBuyInerBoosterView>(new(880, 760), "", (view, panel) =>
     {
         (view.title, view.describe) = (panel.TitleText, panel.Body("", 700, 90).At(0, 222));
-        view.left = BoosterOfferView.Build(panel, isBatch: false).At(-182, -86);
-        view.right = BoosterOfferView.Build(panel, isBatch: true).At(182, -86);
+        view.left = BoosterOfferView.Build(panel, isBatch: false, plainY: -11).At(-182, -86);
+        view.right = BoosterOfferView.Build(panel, isBatch: true, plainY: 54).At(182, -86);
         view.closeButton = panel.CloseButton();
     });
 }

@@ -1,4 +1,3 @@
-using GameWinningStreakModel;
 using UISystem.Panel;
 
 namespace Larkspur.LevelFlow;
@@ -13,8 +12,9 @@ public abstract class LevelOfferDialog<TView> : GameViewDialogBase<TView> where 
     protected PuzzleType puzzleType;
     protected int level = 1;
     protected MatchPuzzleData? puzzleData;
-    protected ActivityWinningSteak1TurntableController? m_ActivityWinningSteak1TurntableController;
+    protected List<StreakTurntable> turntables = [];
 
+    List<BoosterType> takenFromStock = [];
     MatchGuideModel? guideModel;
     bool hasGuideTodo;
 
@@ -54,7 +54,7 @@ public abstract class LevelOfferDialog<TView> : GameViewDialogBase<TView> where 
             GoalEntries.AddRow(View.objectivesRoot, data.objectivesData, GoalSpacing);
         InitButtons();
         InitBg(data.difficultyLevel);
-        InitTurntable();
+        InitTurntables();
         View.curtains.Wear(data.difficultyLevel);
         View.curtains.Enter("Curtain_01");
     }
@@ -63,8 +63,8 @@ public abstract class LevelOfferDialog<TView> : GameViewDialogBase<TView> where 
     protected List<BoosterType> TakeHeadStarts()
     {
         var chosen = View.Selectors.Where(selector => selector.selected).ToList();
-        foreach (var selector in chosen.Where(selector => selector.limit == BoosterUseLimit.Normal))
-            App.UserData.ConsumeBooster(selector.boosterType, 1);
+        takenFromStock = [.. chosen.Where(selector => selector.limit == BoosterUseLimit.Normal).Select(selector => selector.boosterType)];
+        takenFromStock.ForEach(type => App.UserData.ConsumeBooster(type, 1));
         return chosen.ConvertAll(selector => selector.boosterType);
     }
 
@@ -75,8 +75,19 @@ public abstract class LevelOfferDialog<TView> : GameViewDialogBase<TView> where 
         curtain.Close(() => this.Delay(ClearAwayDelay, ClearAway), () => curtain.Open(changeScene), puzzleData);
     }
 
-    protected void SwitchToLevel(List<BoosterType> headStarts, bool isRetry) =>
+    protected void SwitchToLevel(List<BoosterType> headStarts, bool isRetry)
+    {
+        if (App.Energy.IsLackOfEnergy())
+            UndoPlay();
         SceneEvents.SwitchToPuzzleDialog.Create(PuzzleType.Main, level, puzzleData!, guideModel, headStarts, isRetry, true, true).Send();
+    }
+
+    /// <summary>The level is refused after all when unlimited energy ends while the curtains shut. The offer then stands again.</summary>
+    protected virtual void UndoPlay()
+    {
+        takenFromStock.ForEach(type => App.UserData.AddBooster(type, 1));
+        takenFromStock.Clear();
+    }
 
     protected override void Update()
     {
@@ -144,16 +155,20 @@ public abstract class LevelOfferDialog<TView> : GameViewDialogBase<TView> where 
             View.titleText.Outlined(View.headBoosterText.Color);
     }
 
-    void InitTurntable()
+    void InitTurntables()
     {
-        m_ActivityWinningSteak1TurntableController = new(View.m_ActivityWinningSteak1TurntableControllerView);
-        if (Client.Get<GameWinningSteakManager>().IsOn())
-            m_ActivityWinningSteak1TurntableController.Display(App.UserData.MainRecord.MaxWinningtreak);
+        turntables =
+        [
+            new ActivityWinningSteak1TurntableController(View.m_ActivityWinningSteak1TurntableControllerView),
+            new ActivityWinningSteak2TurntableController(View.m_ActivityWinningSteak2TurntableControllerView),
+        ];
+        foreach (var turntable in turntables.Where(turntable => turntable.IsOn))
+            turntable.Display(App.UserData.MainRecord.MaxWinningtreak);
     }
 
     void ClearAway()
     {
         View.curtains.SetActive(false);
-        m_ActivityWinningSteak1TurntableController?.Hide(Ease.InOutBack);
+        turntables.ForEach(turntable => turntable.Hide(Ease.InOutBack));
     }
 }

@@ -22,6 +22,7 @@ public abstract class LevelOfferView : DialogViewBase
     public Label genHardText = null!;
     public Label genAdrousText = null!;
     public ActivityWinningSteak1TurntableControllerView m_ActivityWinningSteak1TurntableControllerView = null!;
+    public ActivityWinningSteak2TurntableControllerView m_ActivityWinningSteak2TurntableControllerView = null!;
     public CurtainPair curtains = null!;
 
     public BoosterSelectView[] Selectors => [boosterSelectView1, boosterSelectView2, boosterSelectView3];
@@ -30,6 +31,7 @@ public abstract class LevelOfferView : DialogViewBase
     {
         curtains = screen.Curtains();
         m_ActivityWinningSteak1TurntableControllerView = ActivityWinningSteak1TurntableControllerView.Build(screen);
+        m_ActivityWinningSteak2TurntableControllerView = ActivityWinningSteak2TurntableControllerView.Build(screen);
         root = screen.Panel(PanelSize.Medium).At(0, -70).Node;
         root.Add<AlphaGroup>();
         (bg_normal, bg_hard, bg_adruous) = DifficultyLook.Each(root, (background, look) =>
@@ -47,7 +49,7 @@ public abstract class LevelOfferView : DialogViewBase
         boosterSelectView3 = BoosterSelectView.Build(root, BoosterType.HeadstartBooster_ColorErase).At(SelectorSpacing, -100);
         playButton1 = root.Button(Tone.Go, playText, 440).WithPrice("Texture/energy", "1").AtFoot();
         playButton2 = root.TileButton(Tone.Offer, "icons/gift", 120).AtFoot(300).Hidden();
-        closeButton = root.CloseButton();
+        closeButton = root.CloseButton().With(button => button.isSilent = true);
         guideView = ReadyGuideView.Build(screen);
     }
 

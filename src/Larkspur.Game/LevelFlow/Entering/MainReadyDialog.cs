@@ -48,7 +48,7 @@ public sealed class MainReadyDialog : LevelOfferDialog<MainReadyView>
         {
             CommonTopLayer.PopState(dialogName);
             CloseDialog();
-            m_ActivityWinningSteak1TurntableController?.Hide();
+            turntables.ForEach(turntable => turntable.Hide());
         }
         else
             LevelJourney.GoHome();
@@ -86,6 +86,15 @@ public sealed class MainReadyDialog : LevelOfferDialog<MainReadyView>
         View.releaseDebugButton.Clicked.Add(OnCallDebugDialogClick);
         if (playsOnceLoaded)
             OnPlayButton1Click();
+    }
+
+    protected override void UndoPlay()
+    {
+        base.UndoPlay();
+        if (!this.IsAlive())
+            return;
+        View.root.Scaled(1).Active = true;
+        View.root.Get<AlphaGroup>().Alpha = 1;
     }
 
     void ShrinkAway() => View.root.ScaleTo(0, ShrinkSeconds)

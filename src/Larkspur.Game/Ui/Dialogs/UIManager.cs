@@ -3,12 +3,15 @@ namespace Larkspur.Ui;
 /// <summary>The root of the interface. This file: its layout, what is on it, and the back key.</summary>
 public sealed partial class UIManager : Singleton<UIManager>
 {
+    public const int SCENE_ORDER_BASE = 0;
     public const int ORDER_BASE_NORMAL = 100;
     public const int ORDER_GAP = 100;
     public const int ORDER_RANGE = 50;
+    public const int FLOAT_TAB_NAVIGATION = 140;
     public const int FLOAT_ORDER_DIALOG_TOP = 9999;
     public const int ORDER_BASE_OVERLAY = 10000;
     public const int FLOAT_ORDER_PLOT_TOP = 10001;
+    public const int FLOAT_ORDER_GUIDE_LAYER = 10100;
     public const int FLOAT_ORDER_PROMPT_LAYER = 10200;
     public const int FLOAT_ORDER_ALL_UI_TOP = 30000;
     public const float ORIGIN_MASK_OPACITY = 0.7f;

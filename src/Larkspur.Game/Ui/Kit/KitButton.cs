@@ -13,6 +13,9 @@ public sealed class KitButton : Button
     public Image? icon;
     public Label? price;
 
+    /// <summary>For a button whose listener decides how it sounds.</summary>
+    public bool isSilent;
+
     public Label Caption => caption!;
 
     public Image Icon => icon!;
@@ -47,7 +50,8 @@ public sealed class KitButton : Button
         if (!IsUsable)
             return;
         Clicked.Raise();
-        App.PlaySound(ClickSound);
+        if (!isSilent)
+            App.PlaySound(ClickSound);
     }
 
     protected override void ShowState()

@@ -20,18 +20,23 @@ public sealed partial class CommonPromptLayer : FloatLayerBase
 
     public static void Load() => UIManager.Instance.LoadFloatLayerAsync(Address, UIManager.FLOAT_ORDER_PROMPT_LAYER);
 
+    /// <summary>Lifts a panel over the top edge by that share of its height.</summary>
+    public static void SetPromptOffset(SceneObject panel, float ratio) => panel.SetAnchoredPositionY(panel.Size.Y * ratio);
+
+    /// <summary>The coin counter's icon in the layer's space; zero when there is no counter.</summary>
+    public Vector2 GetCoinToPosition() => GameMoneyView.Current is { } counter ? Node.ToLocal(counter.iconTrans.Position) : Vector2.Zero;
+
     public void ShowPromptText(string text)
     {
         GameUtils.SafeKillTween(ref promptTween);
         App.PlaySound("ui_tips_en");
         promptLabel.Text = text;
         promptTextRoot.Active = true;
-        var outOfSight = promptTextRoot.Size.Y;
-        promptTextRoot.SetAnchoredPositionY(outOfSight);
+        SetPromptOffset(promptTextRoot, 1);
         promptTween = Tween.Sequence(this)
             .Append(promptTextRoot.MoveYTo(0, DropSeconds, Space.Anchored).Eased(Ease.OutBounce))
             .Wait(StaySeconds)
-            .Append(promptTextRoot.MoveYTo(outOfSight, LeaveSeconds, Space.Anchored))
+            .Append(promptTextRoot.MoveYTo(promptTextRoot.Size.Y, LeaveSeconds, Space.Anchored))
             .Call(() => promptTextRoot.Active = false);
     }
 

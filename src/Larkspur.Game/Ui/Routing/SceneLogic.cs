@@ -26,7 +26,11 @@ public sealed partial class SceneLogic : Module
         Route<OpenRoomChangeDialog, RoomChangeDialog>("Room_Change_Dialog", (dialog, _) => dialog.Init());
         Route<OpenReleaseDebugDialog, ReleaseDebugDialog>("Release_Debug_Dialog", (dialog, _) => dialog.Init());
         Route<OpenSelectServerLevelDialog, SelectServerLevelDialog>("Select_Server_Level_Dialog", (dialog, _) => dialog.Init());
-        Route<SwitchToMainDialog, MainDialog>("Game_Hall_Dialog", (_, _) => App.Audio.PlayBGM("m_main"));
+        Route<SwitchToMainDialog, MainDialog>("Game_Hall_Dialog", (dialog, _) =>
+        {
+            dialog.Init();
+            App.Audio.PlayBGM("m_main");
+        });
         On<SwitchToPuzzleEditorDialog>(_ =>
         {
             Stack.ClearAllDialogs();

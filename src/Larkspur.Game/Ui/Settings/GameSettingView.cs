@@ -22,6 +22,10 @@ public sealed class GameSettingView : DialogViewBase
     public Button m_MaskBtn = null!;
     public Button m_BindFaceBookBtn = null!;
     public Label m_FaceBookText = null!;
+
+    /// <summary>Never offered on this platform.</summary>
+    public Button buttonAppleLogin = null!;
+    public Label textButtonAppleLogin = null!;
     public AlphaGroup m_CanvasGroup = null!;
 
     public HeadIconWidget smallHeadIconWidget = null!;
@@ -75,6 +79,8 @@ public sealed class GameSettingView : DialogViewBase
     {
         var account = column.Button(Tone.Go, width: 520, height: 112).WithIcon("icons/cloud").At(0, 136);
         (m_BindFaceBookBtn, m_FaceBookText) = (account, account.Caption);
+        var otherAccount = column.Button(Tone.Cream, width: 520, height: 112).Hidden();
+        (buttonAppleLogin, textButtonAppleLogin) = (otherAccount, otherAccount.Caption);
         m_LanguageBtn = column.Button(Tone.Brand, "TID_SETTINGS_LANGUAGE", 520, 112).WithIcon("icons/language").At(0, 14);
         column.Well(520, 226).At(0, -175);
         m_MusicToggle = MuteSwitch(column, "icons/music", "TID_SETTINGS_MUSIC").At(-120, -192);

@@ -5,6 +5,9 @@ public sealed partial class CommonTopLayer
 {
     const float SlotSpacing = 360;
     const float SlideSeconds = 0.3f;
+
+    // The win dialog aims its prizes below the counters while the bar is still up here, so that they land where it comes to rest.
+    const float PauseBeforeShowing = 0.15f;
     const float RestingY = -62;
     const float HiddenY = 70;
 
@@ -16,7 +19,8 @@ public sealed partial class CommonTopLayer
         bar.moneySlot = Slot(GameMoneyView.AddTo(slots).coinButton, 0);
         bar.gemSlot = Slot(GameGemView.AddTo(slots).gemButton, SlotSpacing);
         root.Animated(
-            new Clip("anim_common_top_show", SlideSeconds).Y("Slots", (0, HiddenY), (SlideSeconds, RestingY, Ease.OutBack)),
+            new Clip("anim_common_top_show", PauseBeforeShowing + SlideSeconds)
+                .Y("Slots", (0, HiddenY), (PauseBeforeShowing, HiddenY), (PauseBeforeShowing + SlideSeconds, RestingY, Ease.OutBack)),
             new Clip("anim_common_top_hide", SlideSeconds).Y("Slots", (0, RestingY), (SlideSeconds, HiddenY, Ease.InBack)));
     });
 

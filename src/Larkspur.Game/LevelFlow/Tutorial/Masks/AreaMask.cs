@@ -30,7 +30,7 @@ public sealed class AreaMask : Component
     {
         oldParents.TryAdd(item, item.Parent!);
         item.SetParent(highLightNode, keepWorld: true);
-        this.Delay(0, () => UIOrder.RefreshUIOrder(item));
+        highLightNode.Get<HighLightNode>().Delay(0, () => UIOrder.RefreshUIOrder(item));
     }
 
     public void RestoreSceneObjectToBack(SceneObject item, bool remove)
