@@ -75,6 +75,17 @@ public class BridgeTests
     }
 
     [Fact]
+    public void The_device_keeps_its_id_when_the_preferences_are_cleared()
+    {
+        using var game = GameSession.AtHome();
+        var id = Platform.GetUDID();
+        Prefs.DeleteAll();
+
+        using var again = game.Restart();
+        Assert.Equal(id, Platform.GetUDID());
+    }
+
+    [Fact]
     public void Notifications_are_handed_over_unshaped_and_no_wording_follows_itself()
     {
         using var game = GameSession.AtHome(options: new() { Language = "AR" });

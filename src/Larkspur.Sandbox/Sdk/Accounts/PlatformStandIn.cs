@@ -5,23 +5,26 @@ namespace Larkspur.Sandbox;
 /// <summary>The app's native class. It shows no notifications, and opens only addresses that the settings name.</summary>
 public sealed class PlatformStandIn : BridgeObject, ISdkStandIn
 {
-    const string IdKey = "device.id";
+    // Not a preference: the device stays the same when the game clears those.
+    string idFile = "";
 
     public PlatformStandIn Platform => this;
 
     /// <summary>The notifications that are scheduled now.</summary>
     public JsonArray Notifications { get; private set; } = [];
 
-    public void Install(SandboxHost sandbox) => Bridge.Register("com.nuvra.platform.Platform", this);
+    public void Install(SandboxHost sandbox)
+    {
+        idFile = Path.Combine(sandbox.Folder, "device-id");
+        Bridge.Register("com.nuvra.platform.Platform", this);
+    }
 
     public string GetUDID(string offered)
     {
-        if (!Prefs.Has(IdKey))
-        {
-            Prefs.SetString(IdKey, offered);
-            Prefs.Save();
-        }
-        return Prefs.GetString(IdKey);
+        if (File.Exists(idFile) && Guid.TryParse(File.ReadAllText(idFile), out var kept))
+            return kept.ToString();
+        SafeFile.Write(idFile, offered, ownerOnly: true);
+        return offered;
     }
 
     public string GetDeviceName() => Device.Name;
