@@ -8,7 +8,8 @@ public class CupTests
     [InlineData(86400, "1d 0h")]
     [InlineData(86399, "23h 59m")]
     [InlineData(3599, "59m 59s")]
-    public void The_time_left_shows_its_two_largest_units(long seconds, string text) => Assert.Equal(text, PersonalRankManager.TimeLeftText(seconds));
+    public void The_time_left_shows_its_two_largest_units(long seconds, string text) =>
+        Assert.Equal(text, PersonalRankManager.TimeLeftText(seconds));
 
     [Theory]
     [InlineData("normal", 1)]
@@ -93,6 +94,43 @@ public class CupTests
         again.Click(again.WaitForDialog<NuvraCupDialog>().View.closeBtn);
         again.WaitForDialog<NuvraCupEnterDialog>();
         Assert.Equal((contest + 1, 0, gems + 200), (again.Player.PersonalRankActId, again.Player.PersonalRankActScore, again.Player.Gem));
+    }
+
+    [Fact]
+    public void A_pop_up_left_waiting_by_an_earlier_home_screen_leads_to_the_level_that_is_next_now()
+    {
+        using var game = InContest();
+        (game.Player.PersonalRankActId, game.Player.LastOpenElementsCollectionTime) = (0, DateTime.UnixEpoch);
+        game.Rooms.SwitchRoom();
+        game.Click(game.WaitForDialog<NuvraCupEnterDialog>().View.playBtn);
+        game.WaitForDialog<MainReadyDialog>();
+        game.WinAndGoHome(Level);
+        game.WaitAtHome(() => game.TopDialog is ElementsCollectionDialog);
+        var offered = Core.CoreHost.Record((SceneEvents.OpenMainReadyDialog e) => e.level);
+
+        game.Click(game.WaitForDialog<ElementsCollectionDialog>().View.GoButton);
+
+        Assert.Equal([Level + 1], offered);
+    }
+
+    [Fact]
+    public void A_level_won_after_the_end_still_scores_and_holds_no_pop_up_back()
+    {
+        using var game = InContest(score: 4, LocalTime.At("2027-03-14 23:58", hoursEast: 9));
+        var contest = game.Player.PersonalRankActId;
+        game.StartLevel(EventSteps.OneMoveWin, Level);
+        game.Suspend(TimeSpan.FromMinutes(5));
+        game.Player.UpdateCollectDailyBonusTime(App.Now);
+        game.WinAndGoHome(Level);
+        game.WaitAtHome(() => game.TopDialog is CommonBoxRewardDialog);
+        Assert.Equal(5, game.Player.PersonalRankActScore);
+
+        game.TakeRewards();
+        game.Click(game.WaitForDialog<NuvraCupDialog>().View.closeBtn);
+        game.Click(game.WaitForDialog<NuvraCupEnterDialog>().View.closeBtn);
+        game.WaitUntil(() => !App.Runtime.IsInExecutePopTask);
+
+        Assert.Equal((contest + 1, 0), (game.Player.PersonalRankActId, game.Player.PersonalRankActScore));
     }
 
     static List<(string Name, int Score)> Rivals() =>

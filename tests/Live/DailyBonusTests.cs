@@ -35,7 +35,8 @@ public class DailyBonusTests
         Claim(game);
 
         Assert.Equal(player.Gem + 120 + 50, game.Player.Gem);
-        Assert.Equal((0, 0, 0), (game.Player.SevenDayRewardProgress, game.Player.ThirtyDayRewardProgress, game.Player.ThirtyDayRewardCollectProgress));
+        Assert.Equal((0, 0, 0),
+            (game.Player.SevenDayRewardProgress, game.Player.ThirtyDayRewardProgress, game.Player.ThirtyDayRewardCollectProgress));
     }
 
     static GameSession FirstRun(GameOptions? options = null) =>

@@ -49,6 +49,20 @@ public class GiftOfferTests
         Assert.Equal(gems + 200, game.Player.Gem);
     }
 
+    [Fact]
+    public void Quitting_on_the_reward_box_keeps_what_was_bought()
+    {
+        using var game = GameSession.AtHome(level: 20);
+        var gems = game.Player.Gem;
+        game.Click(Open(game).BuyBtn_one);
+        game.PayOnSheet();
+        game.WaitForDialog<CommonBoxRewardDialog>();
+
+        using var again = game.Restart().WaitForHome();
+
+        Assert.Equal((gems + 200, LimitGiftManager.NoOffer), (again.Player.Gem, again.Player.Gift_Id));
+    }
+
     static GiftView Open(GameSession game)
     {
         game.Click(game.Home.View.GiftBtn);

@@ -20,7 +20,8 @@ static class EventShots
         home.personalRankWidget.PlayCupJumpAnim(3, null);
         Take("home", 0.9);
 
-        Visit<NuvraCupDialog>(home.personalRankWidget.enterBtn, "cup-ranking", ranking => game.Click(ranking.FindBelow<RewardBoxBtnWidget>()!.boxBtn));
+        Visit<NuvraCupDialog>(home.personalRankWidget.enterBtn, "cup-ranking",
+            ranking => game.Click(ranking.FindBelow<RewardBoxBtnWidget>()!.boxBtn));
         game.Player.PersonalRankActScore = 0;
         Visit<NuvraCupEnterDialog>(home.personalRankWidget.enterBtn, "cup-entry");
         Visit<ElementsCollectionDialog>(home.elementsCollection.OpenDialogButton, "collection");

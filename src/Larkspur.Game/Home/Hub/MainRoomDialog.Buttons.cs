@@ -25,6 +25,9 @@ public sealed partial class MainRoomDialog
             SceneEvents.OpenMainReadyDialog.Create(PuzzleType.Main, level, true).Send();
     }
 
+    /// <summary>A step for a queued pop-up, which may wait through a level and show on a later home screen than this one.</summary>
+    static Action OnCurrentHome(Action<MainRoomDialog> step) => () => UIManager.Instance.GetDialog<MainRoomDialog>()?.With(step);
+
     public void GiftShow(bool isGift) => View.GiftBtn.SetActive(isGift);
 
     public void InitMailBtnCount()

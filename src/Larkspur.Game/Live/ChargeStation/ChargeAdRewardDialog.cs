@@ -1,3 +1,5 @@
+using SceneEvents;
+
 namespace Larkspur.Live;
 
 /// <summary>The charge station: four rewards a day, one for each advert watched, with a wait between them.</summary>
@@ -25,7 +27,10 @@ public sealed class ChargeAdRewardDialog : GameViewDialogBase<ChargeAdRewardView
         _rewardArr = [.. ChargeStages.Rows.Take(ChargeStages.Count).Select(row => CommonRewardItem.ParseList(row.Reward)[0])
             .Select(reward => reward.Type == ItemType.Booster ? reward.Unpacked() : reward)];
         foreach (var (stage, reward) in _rewardArr.Index())
-            View.rewards[stage].Show(reward.Icon, RewardAmounts.Caption(reward.Type, reward.Type == ItemType.Buff ? reward.Minutes() : reward.Count));
+        {
+            var amount = reward.Type == ItemType.Buff ? reward.Minutes() : reward.Count;
+            View.rewards[stage].Show(reward.Icon, RewardAmounts.Caption(reward.Type, amount));
+        }
         UpdateProgress();
     }
 
@@ -33,7 +38,10 @@ public sealed class ChargeAdRewardDialog : GameViewDialogBase<ChargeAdRewardView
     {
         View.progress.FillAmount = (float)Player.CurChargeStage / ChargeStages.Count;
         for (var stage = 0; stage < _rewardArr.Count; stage++)
-            (View.brunchImgGoArr[stage].Active, View.greyBrunchImgGoArr[stage].Active) = (stage < Player.CurChargeStage, stage >= Player.CurChargeStage);
+        {
+            var isClaimed = stage < Player.CurChargeStage;
+            (View.brunchImgGoArr[stage].Active, View.greyBrunchImgGoArr[stage].Active) = (isClaimed, !isClaimed);
+        }
     }
 
     void StartAvailableCheck()
@@ -51,7 +59,8 @@ public sealed class ChargeAdRewardDialog : GameViewDialogBase<ChargeAdRewardView
         }
     }
 
-    void SetAdBtn(bool isActive, bool isHideTimer = false) => (View.adBtn.Interactable, View.timerGo.Active) = (isActive, !isActive && !isHideTimer);
+    void SetAdBtn(bool isActive, bool isHideTimer = false) =>
+        (View.adBtn.Interactable, View.timerGo.Active) = (isActive, !isActive && !isHideTimer);
 
     void OnWatchAdComplete()
     {
@@ -68,6 +77,6 @@ public sealed class ChargeAdRewardDialog : GameViewDialogBase<ChargeAdRewardView
             StartAvailableCheck();
         }
         if (stage < _rewardArr.Count)
-            SceneEvents.OpenCommonBoxRewardDialog.Create([_rewardArr[stage]], false, "ChargeStationReward", ShowNextStage, false, RecordClaim).Send();
+            OpenCommonBoxRewardDialog.Create([_rewardArr[stage]], false, "ChargeStationReward", ShowNextStage, false, RecordClaim).Send();
     }
 }

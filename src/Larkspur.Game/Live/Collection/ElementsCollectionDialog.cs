@@ -47,7 +47,8 @@ public sealed class ElementsCollectionDialog : GameViewDialogBase<ElementsCollec
 
 public sealed class ElementsCollectionView : DialogViewBase
 {
-    static readonly (float X, float Y, float Size, float Turn)[] Scatter = [(-230, 40, 120, 16), (-370, -40, 84, -12), (230, 50, 110, -18), (370, -30, 90, 14)];
+    static readonly (float X, float Y, float Size, float Turn)[] Scatter =
+        [(-230, 40, 120, 16), (-370, -40, 84, -12), (230, 50, 110, -18), (370, -30, 90, 14)];
 
     public Button Close = null!;
     public Button GoButton = null!;
@@ -64,7 +65,8 @@ public sealed class ElementsCollectionView : DialogViewBase
         view.TittleText = panel.TitleText;
         var stage = panel.Group("Stage").At(0, 170);
         stage.Glow(400);
-        view.smallTargets = [.. Scatter.Select((spot, index) => stage.Picture(null, spot.Size).At(spot.X, spot.Y).Turned(spot.Turn).Bobbing(10, 2 + index * 0.3f))];
+        view.smallTargets = [.. Scatter.Select((spot, index) =>
+            stage.Picture(null, spot.Size).At(spot.X, spot.Y).Turned(spot.Turn).Bobbing(10, 2 + index * 0.3f))];
         view.TargetIcon = stage.Picture(null, 230).Pulsing();
         stage.Sparkles(800, 200);
         view.DescriptionText = panel.Body("", 1020, 70).At(0, 8);

@@ -12,6 +12,9 @@ public sealed class ElementsCollectionItemView : Component
     public Button RewardsButton = null!;
     public MilestoneBar bar = null!;
 
+    /// <summary>Lights the prize up while it is paid.</summary>
+    public SceneObject LevelUpNumBG = null!;
+
     Action<string[], SceneObject>? OnRewardsButtonClick;
     int currentNum;
     bool isPaying;
@@ -25,6 +28,7 @@ public sealed class ElementsCollectionItemView : Component
         var button = view.Node.EventButton("icons/star", out view.timeText);
         view.bar = MilestoneBar.AddTo(view, 140, 40, prizeSize: 66).At(0, -108);
         view.bar.RewardsIcon.At(54, 150);
+        view.LevelUpNumBG = view.bar.Glow(170).At(54, 150).Hidden().With(glow => glow.SendToBack());
         view.RewardsButton = view.bar.RewardsIcon.AsButton();
         (view.OpenDialogButton, view.TargetIcon) = (button, button.Icon);
         return view;
@@ -57,6 +61,7 @@ public sealed class ElementsCollectionItemView : Component
     {
         var milestone = Collection.Milestone;
         bar.ShowPrize(milestone);
+        LevelUpNumBG.Active = false;
         RewardsButton.Clicked.Clear();
         if (milestone == null)
         {
@@ -101,6 +106,7 @@ public sealed class ElementsCollectionItemView : Component
             ShowNext();
             return;
         }
+        LevelUpNumBG.Active = true;
         App.UserData.CurrentRewardsLevel++;
         App.UserData.CurrentCollectElementsNum -= milestone.targetNum;
         Collection.RefreshCurrentNum();

@@ -33,14 +33,14 @@ public sealed class ElementsCollectionManager : Module
     static UserData Player => App.UserData;
 
     public static string TimeLeftText(TimeSpan left) =>
-        left.Days < 1 ? $"{Math.Max(0, left.Hours):00}:{Math.Max(0, left.Minutes):00}:{Math.Max(0, left.Seconds):00}" : $"{left.Days:00}d{left.Hours:00}h";
+        left.Days < 1 ? $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}" : $"{left.Days:00}d{left.Hours:00}h";
 
     /// <summary>Keeps a label counting down, and ends when the time has passed.</summary>
     public static IEnumerator CountDown(Label label, DateTime endTime)
     {
-        for (var pause = new Pause(); App.Now <= endTime;)
+        for (var pause = new Pause(); endTime - App.Now is { Ticks: >= 0 } left;)
         {
-            label.Text = TimeLeftText(endTime - App.Now);
+            label.Text = TimeLeftText(left);
             yield return pause.For(1);
         }
     }
@@ -56,7 +56,8 @@ public sealed class ElementsCollectionManager : Module
     {
         Forget();
         var now = App.Now;
-        if (TableManager.Instance.GetActivityCollection().entries.Find(row => WindowOf(row) is var (from, to) && from <= now && now <= to) is not { } running)
+        var events = TableManager.Instance.GetActivityCollection().entries;
+        if (events.Find(row => WindowOf(row) is var (from, to) && from <= now && now <= to) is not { } running)
             return;
 
         var (start, end) = WindowOf(running);

@@ -3,7 +3,7 @@ namespace Larkspur.Live;
 /// <summary>The bar that the collection's dialog and home button share: the count so far, and the prize at its end.</summary>
 public sealed class MilestoneBar : Component
 {
-    const int MostChestGrade = 4;
+    const int PlainestChest = 2, FinestChest = 5;
 
     public Image Progress = null!;
     public Label ProgressText = null!;
@@ -24,11 +24,13 @@ public sealed class MilestoneBar : Component
     public void ShowPrize(ElementsCollectionInfo? milestone)
     {
         var items = milestone?.Items ?? [];
-        RewardsIcon.Sprite = items is [var only] ? only.Icon : Assets.Sprite($"icons/chest_{Math.Clamp(items.Count - 1, 1, MostChestGrade) + 1}_closed");
+        var chest = Math.Clamp(items.Count, PlainestChest, FinestChest);
+        RewardsIcon.Sprite = items is [var only] ? only.Icon : Assets.Sprite($"icons/chest_{chest}_closed");
         NumText.Text = items is [var single] ? single.Caption() : "";
         if (milestone == null)
             (ProgressText.Text, Progress.FillAmount) = ("-/-", 1);
     }
 
-    public void ShowProgress(int collected, int target) => (ProgressText.Text, Progress.FillAmount) = ($"{collected}/{target}", (float)collected / target);
+    public void ShowProgress(int collected, int target) =>
+        (ProgressText.Text, Progress.FillAmount) = ($"{collected}/{target}", (float)collected / target);
 }

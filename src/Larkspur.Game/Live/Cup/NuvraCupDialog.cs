@@ -63,7 +63,8 @@ public sealed class NuvraCupDialog : GameViewDialogBase<NuvraCupView>
 
     static RankBarWidget NewRow(SceneObject parent) => Assets.Instantiate(RankBarWidget.Address, parent).Get<RankBarWidget>();
 
-    void AddRival(RobotRankData rival, int place) => Fill(NewRow(View.rankListContent), isPlayer: false, rival.NickName, place, rival.RankScore);
+    void AddRival(RobotRankData rival, int place) =>
+        Fill(NewRow(View.rankListContent), isPlayer: false, rival.NickName, place, rival.RankScore);
 
     void Fill(RankBarWidget bar, bool isPlayer, string name, int place, int score)
     {

@@ -28,8 +28,12 @@ public sealed class NuvraCupWidget : Component
 
     public void PlayCupJumpAnim(int cupNum, Action? onAnimEnd)
     {
+        var jump = cupJumpAnim[ClipName(cupNum)];
+        if (jump == null && Worths.Contains(cupNum))
+            Log.Error("anim clip 为空！ name: " + ClipName(cupNum));
+
         // Hidden, it could not finish the jump, and the pop-ups would wait for ever.
-        if (!Node.IsLive || cupJumpAnim[ClipName(cupNum)] is not { } jump)
+        if (jump == null || !Node.IsLive)
         {
             onAnimEnd?.Invoke();
             return;

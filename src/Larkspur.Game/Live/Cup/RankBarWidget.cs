@@ -55,7 +55,8 @@ public sealed class RankBarWidget : Component
         bar.playerBarGo = row.Card(Width, Height, "row_highlight").Node;
 
         bar.rankLevelWidget = RankLevelWidget.AddTo(row, "kit/round_brand", 70);
-        bar.rankSymbolGoArr = [.. Enumerable.Range(1, Medals).Select(place => row.Picture($"icons/medal_{place}", 82).Node), bar.rankLevelWidget.Node];
+        bar.rankSymbolGoArr =
+            [.. Enumerable.Range(1, Medals).Select(place => row.Picture($"icons/medal_{place}", 82).Node), bar.rankLevelWidget.Node];
         Array.ForEach(bar.rankSymbolGoArr, symbol => symbol.At(-400, 2));
         bar.nickNameText = row.Text("", 38, 460).FlushLeft().At(-336, 3).With(name => name.IsPlayerText = true);
 

@@ -5,7 +5,9 @@ public sealed class RewardBoxBtnWidget : Component
 {
     const float UnfoldedSeconds = 3;
     const int IconSize = 58;
-    const int BestChest = 5;
+
+    /// <summary>How many rewards fit beside the chest at full size.</summary>
+    const float RoomForRewards = 5;
 
     public Button boxBtn = null!;
     public SceneObject layoutGroupGo = null!;
@@ -22,16 +24,25 @@ public sealed class RewardBoxBtnWidget : Component
         return widget;
     }
 
-    public void ShowChestOf(int rankLevel) =>
-        boxBtn.Face!.Sprite = Assets.Sprite($"icons/chest_{(rankLevel <= 3 ? BestChest + 1 - rankLevel : rankLevel <= 10 ? 2 : 1)}_closed");
+    public void ShowChestOf(int rankLevel)
+    {
+        var chest = rankLevel switch { 1 => 5, 2 => 4, 3 => 3, <= 10 => 2, _ => 1 };
+        boxBtn.Face!.Sprite = Assets.Sprite($"icons/chest_{chest}_closed");
+    }
 
     public void SetRewards(List<CommonRewardItem> rewardList)
     {
+        if (Assets.Find<Template>(RewardBoxItem.Address) is not { } icon)
+        {
+            Log.Error("RewardBoxItem路径异常！");
+            return;
+        }
+        layoutGroupGo.Scaled(Math.Min(1, RoomForRewards / rewardList.Count));
         foreach (var (index, reward) in rewardList.Index())
         {
             if (index > 0)
                 layoutGroupGo.Title("+", 34, 26);
-            Assets.Instantiate(RewardBoxItem.Address, layoutGroupGo).Get<RewardBoxItem>().SetRewardIcon(reward.Id, reward.Type, reward.Count, IconSize);
+            icon.Instantiate(layoutGroupGo).Get<RewardBoxItem>().SetRewardIcon(reward.Id, reward.Type, reward.Count, IconSize);
         }
         ShowRewardIcons(false);
         boxBtn.Clicked.Add(() => ShowRewardIcons(!layoutGroupGo.Active));

@@ -48,8 +48,11 @@ public sealed class RobotRankManager : Singleton<RobotRankManager>
             return;
         }
         var until = Math.Min(PersonalRankManager.Now, _activityEndSecTimeStamp);
-        foreach (var rival in RobotJsonDataList.RobotDataList.Where(rival => rival.LastTimeUpdateScoreSecTimeStamp < _activityEndSecTimeStamp))
-            Grow(rival, until);
+        foreach (var rival in RobotJsonDataList.RobotDataList)
+        {
+            if (rival.LastTimeUpdateScoreSecTimeStamp < _activityEndSecTimeStamp)
+                Grow(rival, until);
+        }
         SaveRobotDate();
     }
 

@@ -75,7 +75,8 @@ public sealed class DailyBonusDialog : GameViewDialogBase<DailyBonusView>
     void Collect(TableDailyAccumulationGift.Entry row, ThirtyDayRewardView chest)
     {
         chest.Show(row.NeedDays, isOpen: true);
-        SceneEvents.OpenCommonBoxRewardDialog.Create([.. CommonRewardItem.ParseList(row.Reward1).Take(MostChestItems)], false, Reason, null, false).Send();
+        var items = CommonRewardItem.ParseList(row.Reward1).Take(MostChestItems).ToList();
+        SceneEvents.OpenCommonBoxRewardDialog.Create(items, false, Reason, null, false).Send();
         if (Player.ThirtyDayRewardCollectProgress < View.thirtyDayRewardViews.Length - 1)
             Player.ThirtyDayRewardCollectProgress++;
         else

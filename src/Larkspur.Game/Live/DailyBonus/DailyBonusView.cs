@@ -26,22 +26,25 @@ public sealed class DailyBonusView : DialogViewBase
         var week = panel.Well(960, 490).At(-170, 48);
         view.sevenDayViews =
         [
-            .. Enumerable.Range(0, 6).Select(day => SevenDayView.AddTo(week, "card", 210, 220).At(-356 + day % 3 * 224, 116 - day / 3 * 234)),
+            .. Enumerable.Range(0, 6).Select(day => SevenDayView.AddTo(week, "card", 210, 220)
+                .At(-356 + day % 3 * 224, 116 - day / 3 * 234)),
             SevenDayView.AddTo(week, "card_gold", 236, 454).At(340, 0),
         ];
-        view.receiveButton = panel.Button(Tone.Go, "TID_DAILY_TASK_BUTTON_RECEIVE").AtFoot(-170).With(button => button.Interactable = false);
+        view.receiveButton = panel.Button(Tone.Go, "TID_DAILY_TASK_BUTTON_RECEIVE").AtFoot(-170)
+            .With(button => button.Interactable = false);
 
         var month = panel.Group("Month").At(490, 0);
         view.dayProgressBar = month.FillBar(BarLength, 44, Tone.Offer);
         view.dayProgressBar.Track().At(-80, 0).Turned(90);
         view.dayProgressText = month.Text("", 34, 290).At(0, -312);
-        view.thirtyDayRewardViews = [.. Enumerable.Range(0, 4).Select(index => ThirtyDayRewardView.AddTo(month, grade: index + 2, BarLength))];
+        view.thirtyDayRewardViews =
+            [.. Enumerable.Range(0, 4).Select(index => ThirtyDayRewardView.AddTo(month, grade: index + 2, BarLength))];
 
         AddLights(view, panel);
         var bubble = panel.Group("Preview").Scaled(0).Raised(12);
-        view.thirtyDayRewardContentView = ThirtyDayRewardContentView.AddBelow(bubble);
-        view.preview = bubble.Animated(new Clip("preview", PreviewSeconds).Scale("", (0, 0), (0.25f, 1, Ease.OutBack), (2.2f, 1), (PreviewSeconds, 0)))
-            .Get<ClipPlayer>();
+        view.thirtyDayRewardContentView = ThirtyDayRewardContentView.AddBelow(bubble).At(0, -112);
+        var popUp = new Clip("preview", PreviewSeconds).Scale("", (0, 0), (0.25f, 1, Ease.OutBack), (2.2f, 1), (PreviewSeconds, 0));
+        view.preview = bubble.Animated(popUp).Get<ClipPlayer>();
     });
 
     static void AddLights(DailyBonusView view, DialogPanel panel)

@@ -16,6 +16,8 @@ public sealed class GiftDialog : GameViewDialogBase<GiftView>
     /// <summary>The button pressed: 0 for the single pack, 1 or 2 for one of a pair.</summary>
     int GiftNum;
 
+    public GiftType giftType { get; private set; } = GiftType.小额礼包;
+
     static IapManager Store => IapManager.Instance;
 
     static bool IsPair(TableActivityLimitedGift.Entry offer) => offer.PayId.Contains(';');
@@ -30,7 +32,9 @@ public sealed class GiftDialog : GameViewDialogBase<GiftView>
         entry = LimitGiftManager.Instance.GetGiftId();
         if (entry != null)
         {
-            (View.go_type[0].Active, View.go_type[1].Active) = (IsPair(entry), !IsPair(entry));
+            giftType = IsPair(entry) ? GiftType.二选一礼包 : GiftType.小额礼包;
+            foreach (var (index, layout) in View.go_type.Index())
+                layout.Active = index == (int)giftType;
             View.T_Title.Text = App.Translate(entry.Title);
             if (IsPair(entry))
                 FillPair(entry);
@@ -58,14 +62,19 @@ public sealed class GiftDialog : GameViewDialogBase<GiftView>
         return player.GiftTime;
     }
 
-    static int PayId(TableActivityLimitedGift.Entry offer, int giftNum) => giftNum == 0 ? offer.Id : int.Parse(offer.PayId.Split(';')[giftNum - 1]);
+    static int PayId(TableActivityLimitedGift.Entry offer, int giftNum) =>
+        giftNum == 0 ? offer.Id : int.Parse(offer.PayId.Split(';')[giftNum - 1]);
 
     static List<CommonRewardItem> Contents(TableActivityLimitedGift.Entry offer, int giftNum) =>
         CommonRewardItem.ParseList(giftNum == 0 ? offer.ItemId : offer.ItemId.Split(';')[giftNum - 1]);
 
     /// <summary>The struck-through price in the store's currency, worked out from the local price.</summary>
     static string FormerPrice(string? localText, decimal localPrice, float ratio) =>
-        Store.GetLocalCode(localText) + ((decimal)ratio * localPrice).ToString(localPrice.Scale > 0 ? "#0.00" : "#0", CultureInfo.InvariantCulture);
+        Store.GetLocalCode(localText)
+            + ((decimal)ratio * localPrice).ToString(localPrice.Scale > 0 ? "#0.00" : "#0", CultureInfo.InvariantCulture);
+
+    static string AmountOf(CommonRewardItem item) =>
+        item.Type == ItemType.Booster ? $"x{item.Count}" : item.Minutes() < 60 ? $"{item.Minutes()}" : $"{item.Minutes() / 60}h";
 
     void FillSingle(TableActivityLimitedGift.Entry offer)
     {
@@ -77,7 +86,7 @@ public sealed class GiftDialog : GameViewDialogBase<GiftView>
         foreach (var (item, cell) in Contents(offer, 0).Zip(View.ItemGo))
         {
             cell.SetActive(true);
-            cell.Show(item.Icon, item.Type == ItemType.Booster ? $"x{item.Count}" : item.Minutes() < 60 ? $"{item.Minutes()}" : $"{item.Minutes() / 60}h");
+            cell.Show(item.Icon, AmountOf(item));
         }
     }
 
@@ -94,7 +103,8 @@ public sealed class GiftDialog : GameViewDialogBase<GiftView>
             var item = Contents(offer, index + 1)[0];
             (pack.icon.Sprite, pack.count.Text) = (item.Icon, $"x{item.Count}");
             pack.button.Caption.Text = localTexts?[index] ?? "$" + prices[index];
-            pack.formerPrice.Text = localPrices == null ? "$" + formerPrices[index] : FormerPrice(localTexts?[0], localPrices[index], ratio);
+            pack.formerPrice.Text =
+                localPrices == null ? "$" + formerPrices[index] : FormerPrice(localTexts?[0], localPrices[index], ratio);
         }
     }
 
@@ -107,11 +117,17 @@ public sealed class GiftDialog : GameViewDialogBase<GiftView>
 
     void OnIAPSuccess(int id)
     {
-        if (entry is not { } offer || IsClosing || !Node.IsLive || (id != offer.Id && id != PayId(offer, GiftNum)))
+        if (entry is not { } offer)
+            return;
+        if (id != offer.Id && IsPair(offer))
+            Log.Error($"-----------evt.id:{id}----entry.Id{PayId(offer, 2)}");
+        if (id != offer.Id && id != PayId(offer, GiftNum))
             return;
         Log.Error("-----------OnIAPSuccess");
-        var goods = Contents(offer, GiftNum)
-            .ConvertAll(item => GiftNum > 0 || item.Id <= LastItemPaidAsGems ? new(ItemType.Booster, CommonRewardItem.GemId, item.Count) : item);
+        if (IsClosing || !Node.IsLive)
+            return;
+        var goods = Contents(offer, GiftNum).ConvertAll(item =>
+            GiftNum > 0 || item.Id <= LastItemPaidAsGems ? new(ItemType.Booster, CommonRewardItem.GemId, item.Count) : item);
         SceneEvents.OpenCommonBoxRewardDialog.Create(goods, false, "gift", null, false).Send();
 
         var player = App.UserData;

@@ -35,7 +35,11 @@ public sealed class GiftView : DialogViewBase
     static SceneObject PairLayout(GiftView view, SceneObject layout)
     {
         view.T_Dialog = layout.Body("", 900, 60).At(0, 258);
-        view.packs = [GiftPackView.AddTo(layout, "card", "Texture/gems_3").At(-250, -60), GiftPackView.AddTo(layout, "card_gold", "Texture/gems_5").At(250, -60)];
+        view.packs =
+        [
+            GiftPackView.AddTo(layout, "card", "Texture/gems_3").At(-250, -60),
+            GiftPackView.AddTo(layout, "card_gold", "Texture/gems_5").At(250, -60),
+        ];
         view.saleScript = layout.SaleTag().At(-460, 190);
         return layout;
     }
@@ -46,7 +50,8 @@ public sealed class GiftView : DialogViewBase
         stage.Glow(500);
         stage.Picture("Texture/bundle_3", 400).Bobbing(8);
         stage.Sparkles(360, 320);
-        view.T_Sale_one = stage.AddImage("kit/sale_tag").At(-150, 160).Turned(12).Scaled(1.15f).Lettering("", Tone.Danger, 40, 104).At(0, 2);
+        view.T_Sale_one = stage.AddImage("kit/sale_tag").At(-150, 160).Turned(12).Scaled(1.15f)
+            .Lettering("", Tone.Danger, 40, 104).At(0, 2);
 
         var grid = layout.Well(620, 420).At(230, 62).Grid(columns: 3, spacing: 46);
         view.ItemGo = [.. Enumerable.Range(0, 6).Select(_ => grid.Reward(size: 150).Hidden())];

@@ -35,7 +35,7 @@ public sealed partial class MainRoomDialog
             return;
         View.elementsCollection.Init((rewards, chest) => PreviewRewards(string.Join(',', rewards), chest), OnLevelButtonClick);
         if (Clock.ToLocal(App.UserData.LastOpenElementsCollectionTime) < Collection.GetStartTime())
-            InsertPopTask.Create(PopType.ElementsCollection, null, OnLevelButtonClick).Send();
+            InsertPopTask.Create(PopType.ElementsCollection, null, PlayFromCurrentHome).Send();
         StartRoutine(ElementsCollectionCountDown());
         Listen<UIEvents.ElementsCollectionAnim>(climb => OnElementsCollectionAnimPlay(climb.OnCompleted));
     }

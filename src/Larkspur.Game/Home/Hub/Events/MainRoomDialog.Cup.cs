@@ -11,6 +11,10 @@ public sealed partial class MainRoomDialog
 
     static PersonalRankManager Contest => PersonalRankManager.Instance;
 
+    static Action PlayFromCurrentHome => OnCurrentHome(home => home.OnLevelButtonClick());
+
+    static Action PayOnCurrentHome => OnCurrentHome(home => home.PayEndedContest());
+
     void InitPersonalRankActivity()
     {
         var player = App.UserData;
@@ -24,7 +28,8 @@ public sealed partial class MainRoomDialog
             else if (WindowOf(row).End <= PersonalRankManager.Now)
             {
                 Enter(row, onEnd: null);
-                InsertPopTask.Create(PopType.PersonalRankEnd, (Action)PayEndedContest, null, () => MoveOnToNextContest()).Send();
+                var moveOn = OnCurrentHome(home => home.MoveOnToNextContest());
+                InsertPopTask.Create(PopType.PersonalRankEnd, PayOnCurrentHome, null, moveOn).Send();
                 return;
             }
         }
@@ -52,14 +57,14 @@ public sealed partial class MainRoomDialog
     bool CheckActivityTableList()
     {
         var now = PersonalRankManager.Now;
-        if (TableManager.Instance.GetActivityPersonalRanking().entries.Find(row => WindowOf(row) is var (start, end) && start <= now && now < end)
-            is not { } running)
+        var contests = TableManager.Instance.GetActivityPersonalRanking().entries;
+        if (contests.Find(row => WindowOf(row) is var (start, end) && start <= now && now < end) is not { } running)
             return false;
 
         Enter(running, OnPersonalRankEnd);
         View.personalRankWidget.SetActive(true);
         View.personalRankWidget.enterBtn.Clicked.Set(OnPersonalRankBtnClick);
-        InsertPopTask.Create(PopType.PersonalRank, null, OnLevelButtonClick, SetRankLevelText).Send();
+        InsertPopTask.Create(PopType.PersonalRank, null, PlayFromCurrentHome, OnCurrentHome(home => home.SetRankLevelText())).Send();
         if (!hearsCupScores)
             Listen<UIEvents.AddCupScoreAnim>(cups => View.personalRankWidget.PlayCupJumpAnim(cups.cupScoreNum, cups.onComplete));
         hearsCupScores = true;
@@ -93,7 +98,7 @@ public sealed partial class MainRoomDialog
             PayEndedContest();
             return;
         }
-        InsertPopTask.Create(PopType.PersonalRankEnd, (Action)PayEndedContest).Send();
+        InsertPopTask.Create(PopType.PersonalRankEnd, PayOnCurrentHome).Send();
         ExecutePopTask.Create(() =>
         {
             if (MoveOnToNextContest())
@@ -127,10 +132,12 @@ public sealed partial class MainRoomDialog
     {
         void RecordClaim()
         {
-            TAManager.Instance.GetRankReward(Contest.GetPlayerRankLevel(), string.Join(',', rewardList.Select(item => $"{item.Id}_{item.Count}")));
+            var items = string.Join(',', rewardList.Select(item => $"{item.Id}_{item.Count}"));
+            TAManager.Instance.GetRankReward(Contest.GetPlayerRankLevel(), items);
             App.UserData.PersonalRankActId = 0;
         }
-        OpenCommonBoxRewardDialog.Create(rewardList, false, "PersonalRankReward", () => View.personalRankWidget.SetActive(false), false, RecordClaim).Send();
+        void HideButton() => View.personalRankWidget.SetActive(false);
+        OpenCommonBoxRewardDialog.Create(rewardList, false, "PersonalRankReward", HideButton, false, RecordClaim).Send();
     }
 }
 

@@ -28,7 +28,7 @@ public sealed class SeasonPassItem : Component
     public static string AmountOf(CommonRewardItem item) => item switch
     {
         { Id: SeasonLongBuff } => "",
-        { Type: ItemType.Buff } => GameUtils.GetTimeString(item.Count * TableManager.Instance.GetBuffByID(item.Id)!.Duration),
+        { Type: ItemType.Buff } => item.Caption(),
         _ => $"x{item.Count}",
     };
 
@@ -61,6 +61,15 @@ public sealed class SeasonPassItem : Component
         LockIcon.SetActive(false);
         GetButton.Scaled(0).SetActive(true);
         return GetButton.Node.ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
+    }
+
+    /// <summary>Opens a reached reward for claiming, without the cell being rebuilt.</summary>
+    public void OnBuyNuvraPass()
+    {
+        if (!Reward.IsOwned || !Reward.IsReached)
+            return;
+        LockIcon.SetActive(false);
+        GetButton.SetActive(Reward.IsClaimable);
     }
 
     void OnButtonClick()

@@ -18,3 +18,6 @@ public sealed class TaskTipView : DialogViewBase
     public Label m_TaskInfoTxt = null!;
     public Label m_TaskRewardTxt = null!;
 }
+
+/// <summary>The growth gift has no pieces.</summary>
+public sealed class GrowthGiftView : DialogViewBase;
