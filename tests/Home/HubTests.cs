@@ -75,7 +75,6 @@ public sealed class HubTests
     public void TasksMailAndTheCollectionComeAtTheirLevels()
     {
         using var game = InRoom(level: 1);
-        Client.Get<LevelDataManager>().MaxLevel = 150;
         (int Level, Func<bool> IsThere)[] entries =
         [
             (TableUtil.Feature.DailyTasksOpenLevel, () => game.Hub.m_MemorandumBtn.Node.Active),

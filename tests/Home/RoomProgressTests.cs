@@ -52,7 +52,6 @@ public sealed class RoomProgressTests
     public void ThePopUpBarShowsFromLevelFour(int level, float alpha)
     {
         using var game = InRoom(level: level);
-        game.Home.level = level;
         game.BuySlot(Sofa);
         game.ChooseStyle(1);
         game.Wait(0.7);
@@ -119,6 +118,17 @@ public sealed class RoomProgressTests
         Assert.NotNull(game.PointOn(game.Hub.levelButton));
         Assert.NotNull(game.PointOn(CommonTopLayer.instance!.moneySlot.button));
         Assert.Equal("home_theme", game.Sounds.Last(sound => sound is "home_theme" or "m_after_room_complete"));
+    }
+
+    [Fact]
+    public void AHomeScreenThatIsReplacedDuringTheCelebrationGivesTheResourceBarBack()
+    {
+        using var game = InRoom(slots: 7);
+        FinishRoom(game, Pictures);
+        game.WaitUntil(() => !game.Hub.uiRootGo.Active);
+        App.Runtime.StartEnterMain();
+        game.WaitForHome().Wait(1.5);
+        Assert.NotNull(game.PointOn(CommonTopLayer.instance!.moneySlot.button));
     }
 
     [Fact]

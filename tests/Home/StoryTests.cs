@@ -64,6 +64,51 @@ public sealed class StoryTests : IDisposable
         Assert.Empty(Layer.FindAllBelow<Graphic>());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slow_figure_still_comes_after_an_early_tap_and_a_preloaded_one_is_there_at_once(bool isPreloaded)
+    {
+        if (isPreloaded)
+            Layer.StartRoutine(Layer.Preload());
+        game.Wait(isPreloaded ? 1 : 0);
+        Assets.Trouble = address => address.StartsWith("Story/", StringComparison.Ordinal) ? LoadTrouble.Held : LoadTrouble.None;
+        game.PlayStory(PhoneCall);
+        game.Click(Layer.continueButton);
+        game.Wait(2);
+        Assert.Equal((isPreloaded, isPreloaded), Staged());
+
+        Assets.Trouble = null;
+        game.Step(2);
+        Assert.Equal((true, true), Staged());
+
+        (bool Figure, bool Scene) Staged() => (Layer.rightDialogBox.roleRoot.ChildCount == 1, Layer.bgView.scenesBg.ChildCount == 1);
+    }
+
+    [Fact]
+    public void A_tap_during_an_extra_animation_does_nothing()
+    {
+        game.PlayStory(Opening + 1);
+        game.WaitUntil(() => Layer.animRoot.Active);
+        game.Click(Layer.continueButton);
+        Assert.Equal("", Layer.asideContentText.Text);
+        game.WaitUntil(() => !Layer.animRoot.Active, limitSeconds: 1);
+        game.Click(Layer.continueButton);
+        Assert.Equal(App.Translate($"TID_STORY_{Opening + 1}"), Layer.asideContentText.Text);
+    }
+
+    [Fact]
+    public void A_line_whose_role_has_no_row_shows_without_a_speaker()
+    {
+        game.SkipStory();
+        var line = TableManager.Instance.GetStoryByID($"{KitchenScene}")!;
+        typeof(TableStory.Entry).GetProperty(nameof(line.RightSlot))!.SetValue(line, 999);
+        game.PlayStory(KitchenScene);
+        game.Wait(5);
+        Assert.Equal(App.Translate($"TID_STORY_{KitchenScene}"), Layer.speakingContentText.Text);
+        Assert.Equal((0, false), (Layer.rightDialogBox.roleRoot.ChildCount, Layer.rightDialogBox.nameRoot.Active));
+    }
+
     [Fact]
     public void A_story_that_does_not_exist_closes_normally()
     {

@@ -39,6 +39,52 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void Winning_a_level_reaches_the_data_log_and_the_attribution()
+    {
+        using var game = GameSession.AtHome(level: 3);
+        game.StartLevel(3);
+        Assert.True(game.PlayToEnd());
+        game.WaitForDialog<MainPuzzleWinDialog>();
+        game.Wait(1);
+
+        foreach (var type in (string[])["enter_level", "pass_level", "streak_victory", "settlement_page"])
+            Assert.Equal("3", game.DataLog(type).Single()["lv"].AsText());
+        Assert.Contains(game.Sandbox.StandIn<PublisherStandIn>().Events.Read(), line => line["name"].AsText() == "tutorial_complete");
+    }
+
+    [Fact]
+    public void An_event_without_an_open_id_waits_until_a_later_one_has_both_ids()
+    {
+        using var game = GameSession.AtHome();
+        game.Wait(20);
+        var openId = VqAcountManager.Instance.Vq_OpenId;
+        VqAcountManager.Instance.Vq_OpenId = "";
+        TAManager.Instance.NewRoom(12, "Nook");
+        VqAcountManager.Instance.Vq_OpenId = openId;
+        game.Wait(5);
+        Assert.Empty(game.DataLog("new_room"));
+
+        VqEventAnalytics.Instance.AppEnd("");
+        game.Wait(2.2);
+        var (lastField, value) = game.DataLog("new_room").Single().AsObject().Last();
+        Assert.Equal(("open_id", openId), (lastField, value.AsText()));
+        Assert.Equal("11", game.DataLog("app_end").Single()["lv"].AsText());
+    }
+
+    [Theory]
+    [InlineData("another,sandbox", "true")]
+    [InlineData("another", "false")]
+    public void A_test_device_needs_both_of_its_ids_listed(string androidIds, string isSelf)
+    {
+        using var game = GameSession.AtHome();
+        Settings.Set("test_advertising_ids", VqEventAnalytics.Instance.Google_Aid);
+        Settings.Set("test_android_ids", androidIds);
+        TAManager.Instance.NewRoom(12, "Nook");
+        game.Step(2);
+        Assert.Equal(isSelf, game.DataLog("new_room").Single()["is_self"].AsText());
+    }
+
+    [Fact]
     public void Events_made_offline_survive_a_restart_with_their_times_quotes_and_commas()
     {
         const string Room = "The \"Nook\", upstairs\\";

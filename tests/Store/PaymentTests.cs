@@ -47,6 +47,49 @@ public sealed class PaymentTests
         Assert.Equal((before + 12, 1), (game.Player.BoosterCount(BoosterType.Hammer), game.Player.BoughtItemIAP[303]));
     }
 
+    [Theory]
+    [InlineData("""{"result":{"order_id":"1","Rorder_id":"2"},"Rresult":{"order_id":"3"}}""", "1")]
+    [InlineData("""{"result":{"Rorder_id":"2"},"Rresult":{"order_id":"3"}}""", "2")]
+    [InlineData("""{"Rresult":{"Rorder_id":"4"}}""", "4")]
+    [InlineData("""{"result":[]}""", "")]
+    public void The_order_id_is_the_first_of_its_spellings(string reply, string id) =>
+        Assert.Equal(id, VqPayManager.OrderIdIn(Json.TryParse(reply)!));
+
+    [Theory]
+    [InlineData(PaymentStandIn.NoRoleCode, true)]
+    [InlineData(PaymentStandIn.CancelledCode, false)]
+    public void Only_a_failure_for_want_of_a_role_sends_the_role_again(int code, bool isSentAgain)
+    {
+        using var game = GameSession.AtHome();
+        var publisher = game.Sandbox.StandIn<PublisherStandIn>();
+        var role = publisher.Role;
+        game.Sandbox.StandIn<PaymentStandIn>().ScriptedCode = code;
+        IapBuyProduct.Create(1, "").Send();
+        game.WaitUntil(() => game.Sees(App.Translate("TID_PAYMENT_FAILED")));
+        Assert.Equal(isSentAgain, publisher.Role != role);
+    }
+
+    [Fact]
+    public void Attribution_hears_of_the_install_and_the_first_purchase_once_and_of_every_purchase()
+    {
+        using var game = GameSession.AtHome();
+        Buy(game, 1);
+        using var next = game.Restart().WaitForHome();
+        Buy(next, 2);
+
+        var events = next.Sandbox.StandIn<PublisherStandIn>().Events.Read()
+            .Select(line => $"{line["name"]} {line["price"]}".Trim())
+            .Where(line => !line.StartsWith("role_", StringComparison.Ordinal));
+        Assert.Equal(
+            ["activation", "purchase_intention", "purchase_first 0.99", "purchase 0.99", "purchase_intention", "purchase 4.99"], events);
+
+        static void Buy(GameSession game, int id)
+        {
+            IapBuyProduct.Create(id, "").Send();
+            game.PayOnSheet();
+        }
+    }
+
     [Fact]
     public void An_error_after_the_grant_does_not_grant_again()
     {

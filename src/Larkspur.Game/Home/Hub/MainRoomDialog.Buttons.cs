@@ -53,6 +53,9 @@ public sealed partial class MainRoomDialog
 
     public static void OnAccountButtonClick() => SceneEvents.OpenAccountDialog.Create(null).Send();
 
+    /// <summary>The hub shows nothing of the account, so there is nothing to refresh.</summary>
+    public static void RefreshAccountButton() { }
+
     public static void OnBgmClick(bool value) => App.Switches.MusicEnabled = !value;
 
     public static void OnSoundClick(bool value) => App.Switches.SoundEnabled = !value;
@@ -73,14 +76,14 @@ public sealed partial class MainRoomDialog
     void InitButtons()
     {
         View.GiftBtn.Clicked.Add(GiftBtnOnClick);
-        View.FBFriendRankBtn.Clicked.Add(() => Push("FBFriendDialog"));
-        View.WorldChatBtn.Hidden().Clicked.Add(() => Push("WorldChatDialog"));
+        View.FBFriendRankBtn.Clicked.Add(FBFriendRankButtonClick);
+        View.WorldChatBtn.Hidden().Clicked.Add(WorldChatBtnClick);
         View.levelButton.Clicked.Add(OnLevelButtonClick);
         View.m_BluePrintBtn.Clicked.Add(OnBluePrintClick);
         View.paintButton.Clicked.Add(OnPaintButtonClick);
         View.paintBackButton.Clicked.Add(OnPaintBackButtonClick);
         View.homeButton.Clicked.Add(OnHomeButtonClick);
-        View.buttonSettings.Clicked.Add(() => Push("GameSettingDialoge"));
+        View.buttonSettings.Clicked.Add(OnSettingClick);
         View.mailBtn.Clicked.Add(() => UIManager.Instance.PushDialog<MainMailDialog>("Main_Mail_Dialog")?.Init());
         View.m_MemorandumBtn.Clicked.Add(() => Push("MemorandumDialoge"));
         View.m_MemorandumBtn.SetActive(HasTasks);
@@ -103,6 +106,12 @@ public sealed partial class MainRoomDialog
         Push("GiftDialog");
     }
 
+    static void FBFriendRankButtonClick() => Push("FBFriendDialog");
+
+    static void WorldChatBtnClick() => Push("WorldChatDialog");
+
+    static void OnSettingClick() => Push("GameSettingDialoge");
+
     void OnBluePrintClick()
     {
         if (View.roomAssets != null)
@@ -118,8 +127,10 @@ public sealed partial class MainRoomDialog
     void GetMailFromServer()
     {
         Client.Get<EmailManager>().Init(InitMailBtnCount);
-        View.mailBtn.SetActive(App.UserData.MainRecord.MaxLevel > TableUtil.GameConfig.MailUnlockLevel);
+        InitMailBtn();
     }
+
+    void InitMailBtn() => View.mailBtn.SetActive(App.UserData.MainRecord.MaxLevel > TableUtil.GameConfig.MailUnlockLevel);
 
     void InitChargeStation()
     {

@@ -63,6 +63,10 @@ public sealed partial class MainRoomDialog : GameViewDialogBase<MainRoomView>
         SceneEvents.MainRoomDialogOnPop.Create().Send();
         LeavePersonalRank();
 
+        // The celebration switches off the resource bar, which outlives this screen.
+        if (!View.uiRootGo.Active)
+            SetUI(true);
+
         // This screen lasts until the end of the step, and must not answer the events of the one that replaces it.
         GetEventComp().ClearListeners();
     }

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Larkspur.Home;
 
 // What a line puts on the stage: its scene, its speaker and its extra animation, each loaded when it is needed.
@@ -14,6 +16,28 @@ public sealed partial class CommonPlotLayer
     /// <summary>Shared by the scene backgrounds, which it wipes in.</summary>
     public Material sceneMat { get; } = new(StoryTemplates.Wipe);
 
+    /// <summary>Loads every figure and scene that the stories name. Until it has run, each loads when it is needed.</summary>
+    public IEnumerator Preload()
+    {
+        yield return null;
+        var tables = TableManager.Instance;
+        yield return roleLoad.Preload("PlotRole", tables.GetRolesEmotion().entries.Select(emotion => emotion.Res));
+        App.Runtime.StartRoutine(sceneLoad.Preload("PlotScene", tables.GetStory().entries.Select(line => line.BgRes?.Trim())));
+    }
+
+    public bool IsSameActor() => lastData != null && lastData.npcID == currentData?.npcID;
+
+    public bool IsSameExpression() => lastData != null && lastData.expressionID == currentData?.expressionID;
+
+    public static void ClearChild(SceneObject parent) => parent.DestroyChildren();
+
+    // The wipe and the frames keep their own time, so these three add nothing to a line.
+    public void DoChangeSceneAnimation() { }
+
+    public float DoShowAnim_SpeakingBg() => 0;
+
+    public float DoShowAnim_Asidebg() => 0;
+
     /// <summary>Gives the time that the line must wait for its scene.</summary>
     float DoScenesChangeAnimation(PlotData line)
     {
@@ -21,7 +45,7 @@ public sealed partial class CommonPlotLayer
         if (scene == (lastData?.bgRes.Trim() ?? ""))
             return 0;
         HideBoxes();
-        bgView.scenesBg.DestroyChildren();
+        ClearChild(bgView.scenesBg);
         sceneLoad.Start(scene, template =>
         {
             template?.Instantiate(bgView.scenesBg);
@@ -48,7 +72,7 @@ public sealed partial class CommonPlotLayer
             return;
         }
 
-        var isSameActor = lastData?.npcID == line.npcID;
+        var isSameActor = IsSameActor();
         box.roleName.Text = App.Translate(name.Tid);
         box.nameRoot.Active = isSameActor;
         if (box.Shows(figure.Res))
@@ -85,7 +109,7 @@ public sealed partial class CommonPlotLayer
             Log.Error("plot anim不存在：" + line.animationRes);
             return;
         }
-        animRoot.DestroyChildren();
+        ClearChild(animRoot);
         animRoot.Active = true;
         if (template.Instantiate(animRoot).Find<ClipPlayer>() is not { } player)
             return;
@@ -108,26 +132,5 @@ public sealed partial class CommonPlotLayer
         rightDialogBox.ShowNobody();
         Tween.KillAll(sceneMat);
         sceneMat.Set(StoryTemplates.WipeAmount, 0f);
-    }
-
-    /// <summary>Loads templates of which only the one asked for last is wanted, and gives that up after half a minute.</summary>
-    sealed class LatestLoad
-    {
-        const double Patience = 30;
-
-        AssetHandle<Template>? handle;
-
-        public void Start(string address, Action<Template?> arrive)
-        {
-            Cancel();
-            var deadline = Time.Now + Patience;
-            handle = Assets.Load<Template>(address).Then(done =>
-            {
-                if (Time.Now <= deadline)
-                    arrive(done.Result);
-            });
-        }
-
-        public void Cancel() => handle?.Release();
     }
 }

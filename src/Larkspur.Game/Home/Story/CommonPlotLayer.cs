@@ -47,6 +47,9 @@ public sealed partial class CommonPlotLayer : FloatLayerBase
 
     public static void Load() => UIManager.Instance.LoadFloatLayer(Address, Order);
 
+    /// <summary>Does nothing: the layer sets itself up when it wakes.</summary>
+    public static void Init() { }
+
     public void PlayPlot(string id, Action? onComplete)
     {
         poltId = id;

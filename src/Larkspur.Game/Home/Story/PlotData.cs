@@ -15,6 +15,9 @@ public sealed class PlotData(TableStory.Entry row)
 
     public string nextPlotID => row.NextTxtId;
 
+    /// <summary>Carried, but not acted on: stories have no branches.</summary>
+    public bool isOptional => row.Option == 1;
+
     public string TID => row.Txt;
 
     public PlotType plotType => (PlotType)row.Type;

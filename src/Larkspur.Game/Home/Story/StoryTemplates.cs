@@ -46,7 +46,8 @@ static class StoryTemplates
         root.AddImage("kit/rays").Sized(900, 900).Spinning();
         root.AddImage("story/letter");
         root.Picture("icons/key", 220).Named("key").At(170, 90);
-        return root.Animated(new Clip("letter", 1).PopIn("", length: 0.25f).PopIn("key", at: 0.2f).Shake("key", at: 0.4f).FadeOut("", 0.88f, 0.12f));
+        return root.Animated(new Clip("letter", 1)
+            .PopIn("", length: 0.25f).PopIn("key", at: 0.2f).Shake("key", at: 0.4f).FadeOut("", 0.88f, 0.12f));
     }
 
     /// <summary>"Story/Roles/wren_happy" is the picture "story/wren_happy", breathing.</summary>
@@ -54,7 +55,8 @@ static class StoryTemplates
     static Template? Figure(string name) => Assets.Find<Sprite>("story/" + name) == null ? null : new("Story/Roles/" + name, () =>
     {
         var root = new SceneObject();
-        root.AddImage("story/" + name).Pivoted(0.5f, 0).Playing(new Clip("breathe", 3.2f, loops: true).ScaleY("", (0, 1), (1.6f, 1.012f), (3.2f, 1)));
+        root.AddImage("story/" + name).Pivoted(0.5f, 0)
+            .Playing(new Clip("breathe", 3.2f, loops: true).ScaleY("", (0, 1), (1.6f, 1.012f), (3.2f, 1)));
         return root;
     });
 
@@ -91,7 +93,8 @@ static class StoryTemplates
             new Clip(PlotBgView.SpeakingDisappear, FrameFade).Conceal("Speaking").Reveal("Aside"));
 
         Image Strip(string picture, string name, float y) =>
-            view.AddImage(picture).Named(name).At(0, y).Scaled(1, y > 0 ? -1 : 1).With(strip => strip.Node.Size = strip.Node.Size with { X = Screen.Width });
+            view.AddImage(picture).Named(name).At(0, y).Scaled(1, y > 0 ? -1 : 1)
+                .With(strip => strip.Node.Size = strip.Node.Size with { X = Screen.Width });
     }
 
     static Clip Reveal(this Clip clip, string frame) => clip.OnBothParts(frame, static (part, t) => part.Get<Image>().Alpha = t);

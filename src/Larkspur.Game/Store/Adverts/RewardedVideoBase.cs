@@ -53,7 +53,11 @@ public abstract class RewardedVideoBase() : FullScreenAd("rewarded")
         TAManager.Instance.rv_ad_loading_fail();
     }
 
-    protected override void OnDisplayed()
+    protected sealed override void OnDisplayed() => onRewardedVideoStarted(unitId);
+
+    protected sealed override void OnHidden() => onRewardedVideoClosed(unitId);
+
+    protected virtual void onRewardedVideoStarted(string unitId)
     {
         CallOnce(ref onStart);
         TAManager.Instance.rv_ad_play_start();
@@ -76,7 +80,7 @@ public abstract class RewardedVideoBase() : FullScreenAd("rewarded")
         TestEvents.OnWatchAdseEvt.Create(true).Send();
     }
 
-    protected override void OnHidden()
+    protected virtual void onRewardedVideoClosed(string unitId)
     {
         Log.Info(completed ? "onRewarded complete close" : "onRewarded  no complete close");
         if (completed)

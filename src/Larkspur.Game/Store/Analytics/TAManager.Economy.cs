@@ -75,6 +75,15 @@ public sealed partial class TAManager
         Report("tap_rv_ad", ("reason", reason));
     }
 
+    // Hooks for a further receiver of the advert events; this build has none.
+    public void LogRvAdLoadingSucc() { }
+
+    public void LogRvAdLoadingFail() { }
+
+    public void LogRvAdPlayStart() { }
+
+    public void LogRvAdPlayFail() { }
+
     public void BrunchRewardAdPlaySucceed(int succeedTimes) => Report("brunch_ad_play_succ", ("num", succeedTimes));
 
     public void insert_ad_loading_succ()

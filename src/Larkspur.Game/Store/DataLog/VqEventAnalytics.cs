@@ -79,6 +79,7 @@ public sealed partial class VqEventAnalytics : Singleton<VqEventAnalytics>
     {
         canResend = false;
         waitingForRetry.Add(text);
+        Log.Info($"Data-log events to send again: {waitingForRetry.Count}");
         StartRetry();
     }
 

@@ -18,8 +18,16 @@ public static class IapTableEntryExtension
     public static int GetIapIdByIdentifier(this IEnumerable<TableIapStore.Entry> store, string identifier) =>
         store.GetIapEntryByIdentifier(identifier)?.Id ?? -1;
 
-    public static Sellable? GetOfferByIdentifier(this IEnumerable<TableActivityLimitedGift.Entry> gifts, string identifier) =>
-        gifts.SelectMany(Sellable.OffersOf).FirstOrDefault(offer => offer.Identifier == identifier);
+    public static Sellable? GetOfferByIdentifier(this IEnumerable<TableActivityLimitedGift.Entry> gifts, string identifier)
+    {
+        foreach (var row in gifts)
+        {
+            Log.Error($"----------------{identifier}:{row.ProductIdentifierAndroid}");
+            if (Sellable.OffersOf(row).FirstOrDefault(offer => offer.Identifier == identifier) is { } match)
+                return match;
+        }
+        return null;
+    }
 
     public static int GetIapIdByIdentifier_gift(this IEnumerable<TableActivityLimitedGift.Entry> gifts, string identifier) =>
         gifts.GetOfferByIdentifier(identifier)?.Id ?? -1;

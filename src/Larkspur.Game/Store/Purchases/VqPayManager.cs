@@ -31,6 +31,11 @@ public sealed class VqPayManager : Singleton<VqPayManager>
 
     static string GetServicePaySuccessUrl => ProjectConfig.BASE_SERVER_URL + "zr/order/QueryZrDeliver";
 
+    /// <summary>The order's id in the server's reply, under any of its four spellings; empty when there is none.</summary>
+    public static string OrderIdIn(JsonNode reply) => KeyPrefixes
+        .SelectMany(_ => KeyPrefixes, (outer, inner) => reply.Field(outer + "result").Field(inner + "order_id").AsText())
+        .FirstOrDefault(id => id is not null) ?? "";
+
     public void VqPay(VqProduct product)
     {
         this.SafeKillRoutine(ref localTimeOut);
@@ -61,6 +66,11 @@ public sealed class VqPayManager : Singleton<VqPayManager>
         App.UserData.AllMoneyFromPay += Prices.Parse(product.ProductPrice);
     }
 
+    // Nothing to show or hide: PurchaseLogic owns the waiting layer.
+    public void OpenNetLoading() { }
+
+    public void CloseNetLoading() { }
+
     protected override void OnQuit()
     {
         if (phase == Phase.Checking)
@@ -75,10 +85,6 @@ public sealed class VqPayManager : Singleton<VqPayManager>
 
     static void SendPayToService(string url, JsonObject body, Action<JsonNode> done, Action failed) =>
         VqAcountManager.Instance.VqNetWorkRequest(url, body.ToCompactText(), encrypt: true, done, failed);
-
-    static string OrderIdIn(JsonNode reply) => KeyPrefixes
-        .SelectMany(_ => KeyPrefixes, (outer, inner) => reply.Field(outer + "result").Field(inner + "order_id").AsText())
-        .FirstOrDefault(id => id is not null) ?? "";
 
     /// <summary>Whether an answer is about the purchase that runs now. A late one must not touch the next purchase.</summary>
     bool IsAt(Phase expected, VqProduct product) => phase == expected && CurrentVqProduct == product;
@@ -96,16 +102,18 @@ public sealed class VqPayManager : Singleton<VqPayManager>
             Name = product.ProductName,
             Ext = orderId,
         };
-        VqSDK.Pay(payment, () => OnPaid(product), (code, msg) => OnPayFailed(product, code, msg));
+        Log.Info($"vq sdk paying order {orderId}");
         phase = Phase.Paying;
+        VqSDK.Pay(payment, () => OnPaid(product), (code, msg) => OnPayFailed(product, code, msg));
     }
 
+    // An error in starting the SDK's payment ends up here too.
     void OnOrderFailed(VqProduct product)
     {
-        if (!IsAt(Phase.Ordering, product))
+        if (!IsAt(Phase.Ordering, product) && !IsAt(Phase.Paying, product))
             return;
         Log.Error("vq sdk 支付网络错误");
-        Fail(product, "network error");
+        Fail(product, "network error", resendsRole: false);
     }
 
     void OnPayFailed(VqProduct product, int code, string? msg)
@@ -113,15 +121,15 @@ public sealed class VqPayManager : Singleton<VqPayManager>
         if (!IsAt(Phase.Paying, product))
             return;
         Log.Error($"vq sdk 支付失败{code}msg:{msg}");
-        Fail(product, msg ?? "");
-        if (code == NoRoleCode)
-            VqAcountManager.Instance.VqSyncCommitInfo();
+        Fail(product, msg ?? "", resendsRole: code == NoRoleCode);
     }
 
-    void Fail(VqProduct product, string reason)
+    void Fail(VqProduct product, string reason, bool resendsRole)
     {
         phase = Phase.Idle;
         Client.Get<PurchaseLogic>().OnIapFailed(product, reason);
+        if (resendsRole)
+            VqAcountManager.Instance.VqSyncCommitInfo();
         App.Prompt("TID_PAYMENT_FAILED");
     }
 
@@ -130,6 +138,7 @@ public sealed class VqPayManager : Singleton<VqPayManager>
         if (!IsAt(Phase.Paying, product))
             return;
         phase = Phase.Checking;
+        Log.Info($"vq sdk checking order {product.ProductOrderId}");
         localTimeOut = this.Delay(DeliverySeconds, CheckLoaclTimeOut);
         CheckPayIsFinish(product);
     }

@@ -33,12 +33,14 @@ public sealed partial class MainRoomDialog
         View.elementsCollection.SetActive(App.UserData.IsActive());
         if (!App.UserData.IsActive())
             return;
-        View.elementsCollection.Init((rewards, chest) => PreviewRewards(string.Join(',', rewards), chest), OnLevelButtonClick);
+        View.elementsCollection.Init(OnElementsCollectionGiftClick, OnLevelButtonClick);
         if (Clock.ToLocal(App.UserData.LastOpenElementsCollectionTime) < Collection.GetStartTime())
             InsertPopTask.Create(PopType.ElementsCollection, null, PlayFromCurrentHome).Send();
         StartRoutine(ElementsCollectionCountDown());
         Listen<UIEvents.ElementsCollectionAnim>(climb => OnElementsCollectionAnimPlay(climb.OnCompleted));
     }
+
+    void OnElementsCollectionGiftClick(string[] rewardsList, SceneObject rect) => PreviewRewards(string.Join(',', rewardsList), rect);
 
     IEnumerator ElementsCollectionCountDown()
     {

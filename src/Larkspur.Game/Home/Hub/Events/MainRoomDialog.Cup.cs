@@ -66,7 +66,7 @@ public sealed partial class MainRoomDialog
         View.personalRankWidget.enterBtn.Clicked.Set(OnPersonalRankBtnClick);
         InsertPopTask.Create(PopType.PersonalRank, null, PlayFromCurrentHome, OnCurrentHome(home => home.SetRankLevelText())).Send();
         if (!hearsCupScores)
-            Listen<UIEvents.AddCupScoreAnim>(cups => View.personalRankWidget.PlayCupJumpAnim(cups.cupScoreNum, cups.onComplete));
+            Listen<UIEvents.AddCupScoreAnim>(AddCupScoreAnim);
         hearsCupScores = true;
         View.rankLevelWidget.SetActive(App.UserData.PersonalRankActScore >= 1);
         SetRankLevelText();
@@ -74,6 +74,8 @@ public sealed partial class MainRoomDialog
     }
 
     void SetRankLevelText() => View.rankLevelWidget.SetRank(Contest.GetPlayerRankLevel(), HomeDigits);
+
+    void AddCupScoreAnim(UIEvents.AddCupScoreAnim evt) => View.personalRankWidget.PlayCupJumpAnim(evt.cupScoreNum, evt.onComplete);
 
     void OnPersonalRankBtnClick()
     {
