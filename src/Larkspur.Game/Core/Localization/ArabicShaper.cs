@@ -25,6 +25,10 @@ public static partial class ArabicShaper
         return string.Join('\n', closed.Split('\n').Select(ShapeColoredLine));
     }
 
+    /// <summary>For a text from a player or a server, in any language: shapes the lines that hold Arabic.</summary>
+    public static string Readable(this string text) =>
+        string.Join('\n', text.Split('\n').Select(line => Label.IsRightToLeft(line) ? Shape(line) : line));
+
     /// <summary>Shapes one line. Numbers, Latin words and format items such as {0} keep their direction.</summary>
     public static string Shape(string line)
     {

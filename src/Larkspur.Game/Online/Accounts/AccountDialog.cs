@@ -58,48 +58,12 @@ public sealed class AccountDialog : GameViewDialogBase<AccountView>
             OnSocialLogin(type);
     }
 
-    /// <summary>Shows the waiting layer, or else the failure: the manager never answers before its own login has been verified.</summary>
-    static bool TryBeginWaiting(string failure)
-    {
-        if (Publisher.Vq_Sdk_Login_Success)
-            MainWaitingLayer.ShowWaiting();
-        else
-            App.Prompt(failure);
-        return Publisher.Vq_Sdk_Login_Success;
-    }
-
-    void OnSocialLogin(VqLoginType type)
-    {
-        if (!TryBeginWaiting("TID_SDK_BIND_FAILED"))
-            return;
-        var accountType = VqAcountManager.GetOurAccountTypeFromVqLoginType(type.ToString());
-        Publisher.VqBindAccount(type, OnBound, (_, _) => MainWaitingLayer.HideWaiting());
-
-        void OnBound(string openId, int result) => RequestLoginEvent.Create(accountType, openId, isLoggedIn =>
-        {
-            if (isLoggedIn)
-                Announce(accountType, result);
-            MainWaitingLayer.HideWaiting();
-            // A switch to another account has rebuilt the home screen, and this dialog is gone.
-            if (isLoggedIn && this.IsAlive())
-                OnSocialLoginSuccess();
-        }).Send();
-    }
-
-    static void Announce(AccountType accountType, int bindResult)
-    {
-        App.Prompt(bindResult switch
-        {
-            VqAcountManager.OtherAccount => "TID_ACCOUNT_SWITCH_SUCCEEDED",
-            VqAcountManager.NewlyBound => "TID_SDK_BIND_SUCCESSFUL",
-            _ => "TID_LOGIN_SUCCEEDED",
-        });
-        TAManager.Instance.social_login(accountType.ToString());
-        VqSdkEventAnalytics.Instance.VqAFBindComplete();
-    }
+    void OnSocialLogin(VqLoginType type) => SocialSignIn.Begin(type, OnSocialLoginSuccess);
 
     void OnSocialLoginSuccess()
     {
+        if (!this.IsAlive())
+            return;
         VqRefreshSocialLoginState();
         onFbLogin?.Invoke();
         if (!App.UserData.BindAccount)
@@ -117,7 +81,7 @@ public sealed class AccountDialog : GameViewDialogBase<AccountView>
 
     void LogOut(VqLoginType type)
     {
-        if (!TryBeginWaiting("TID_LOGOUT_FAILED"))
+        if (!SocialSignIn.TryBeginWaiting("TID_LOGOUT_FAILED"))
             return;
         TAManager.Instance.social_logout(type == VqLoginType.TYPE_FACEBOOK ? "FB" : "Apple");
         Publisher.VqLogOutAccount(OnLoggedOut, _ => FinishLogOut());

@@ -19,6 +19,10 @@ public static partial class Kit
             return label;
         }
 
+        /// <summary>A line that comes from a player or a server: tags show as they are, and a missing glyph is no fault.</summary>
+        public Label PlayerText(float size = 36, float width = 400) =>
+            parent.Text("", size, width).With(label => label.IsPlayerText = true);
+
         /// <summary>A wrapped paragraph of ink.</summary>
         public Label Body(string text = "", float width = 660, float height = 140, float size = 38) =>
             parent.Text(text, size).Named("Body").Sized(width, height).With(label => label.Wraps = true);

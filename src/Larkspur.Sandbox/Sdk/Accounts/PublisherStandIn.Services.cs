@@ -3,11 +3,11 @@ namespace Larkspur.Sandbox;
 // Everything but logins: payment, events, friends and facts about the device.
 public sealed partial class PublisherStandIn
 {
-    /// <summary>Everybody's friends. A friend's avatar is "/avatars/" and the friend's index, on the game host.</summary>
-    public static readonly IReadOnlyList<(string OpenId, string Name)> Friends =
+    /// <summary>Everybody's friends. Their pictures are the portraits from 1 on, which the game host serves.</summary>
+    public static readonly IReadOnlyList<(string OpenId, string Name, int Level)> Friends =
     [
-        ("friend-hazel", "Hazel"), ("friend-otto", "Otto"), ("friend-juniper", "Juniper"),
-        ("friend-felix", "Felix"), ("friend-marisol", "Marisol"), ("friend-theo", "Theo"),
+        ("friend-hazel", "Hazel", 118), ("friend-otto", "Otto", 64), ("friend-juniper", "Juniper", 41),
+        ("friend-felix", "Felix", 23), ("friend-marisol", "Marisol", 9), ("friend-theo", "Theo", 4),
     ];
 
     public JsonLinesFile Events { get; private set; } = null!;
@@ -41,12 +41,13 @@ public sealed partial class PublisherStandIn
     {
         if (FailsByScript("friends", "onGetFBFriendsFailed"))
             return;
+        sandbox.Server.Service<LeaderboardService>().BorrowPortraits();
         listener.Post("onGetFBFriendsSuccess", Friends.Select((friend, index) => new PropertyBag
         {
             ["FbId"] = SignInSheet.IdOf(friend.Name),
             ["FbName"] = friend.Name,
             ["OpenId"] = friend.OpenId,
-            ["FbAvatar"] = $"{Settings.Get("game_host")}avatars/{index}",
+            ["FbAvatar"] = $"{Settings.Get("game_host")}avatars/{index + 1}",
         }).ToArray());
     }
 

@@ -20,6 +20,7 @@ public sealed class AccountService : ISandboxService
         database = server.Database;
         database.Declare("CREATE TABLE IF NOT EXISTS users (id TEXT PRIMARY KEY, token TEXT UNIQUE, profile TEXT, gamedata TEXT)");
         database.Declare("CREATE TABLE IF NOT EXISTS aliases (derived_id TEXT PRIMARY KEY, user_id TEXT)");
+        database.Declare("CREATE TABLE IF NOT EXISTS logins (user_id TEXT PRIMARY KEY, identifier TEXT)");
         server.MapGame("user/login", Login);
         server.MapGame("user/bind", Bind);
         server.MapGame("data/update", Store);
@@ -41,6 +42,9 @@ public sealed class AccountService : ISandboxService
     public JsonNode? ProfileOf(string userId) => Parse(database.Text("SELECT profile FROM users WHERE id = $1", userId));
 
     public JsonNode? GameDataOf(string userId) => Parse(database.Text("SELECT gamedata FROM users WHERE id = $1", userId));
+
+    /// <summary>What a user last logged in with.</summary>
+    public string IdentifierOf(string userId) => database.Text("SELECT identifier FROM logins WHERE user_id = $1", userId) ?? "";
 
     /// <summary>The user that an open id or social id leads to, whether or not that user has logged in yet.</summary>
     public string UserIdFor(string identifier) =>
@@ -64,6 +68,7 @@ public sealed class AccountService : ISandboxService
         var userId = UserIdFor(IdentifierIn(request));
         var token = RandomNumberGenerator.GetHexString(32);
         var added = database.Execute("INSERT OR IGNORE INTO users (id, token) VALUES ($1, $2)", userId, token);
+        database.Execute("INSERT OR REPLACE INTO logins VALUES ($1, $2)", userId, IdentifierIn(request));
         return Describe(userId, isNew: added > 0);
     }
 

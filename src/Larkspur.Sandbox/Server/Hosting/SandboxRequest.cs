@@ -36,11 +36,17 @@ public sealed class SandboxRequest
 
     public JsonObject Body => body as JsonObject ?? throw new Refusal("The body is not a JSON object.");
 
+    /// <summary>For a body that is an array of objects.</summary>
+    public IEnumerable<JsonObject> Items => (body as JsonArray ?? throw new Refusal("The body is not a JSON array.")).OfType<JsonObject>();
+
     public string Header(string name) => http.Headers[name].ToString();
 
     public string Query(string name) => http.Query[name].ToString();
 
     public string Text(string member) => Member<string>(member);
+
+    public List<string> Texts(string member) =>
+        Body[member] is JsonArray items ? [.. items.Select(item => $"{item}")] : throw new Refusal($"\"{member}\" is not a list.");
 
     public long Number(string member) => Member<long>(member);
 

@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.Online;
-
-public sealed class MainMailDialog : GameDialogBase
-{
-    public void Init() { }
-}

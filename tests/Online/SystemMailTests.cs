@@ -1,0 +1,139 @@
+using System.Text.Json.Nodes;
+using Larkspur.Sandbox;
+
+namespace Larkspur.Tests.Online;
+
+public class SystemMailTests
+{
+    static EmailManager Post => Client.Get<EmailManager>();
+
+    [Fact]
+    public void The_badge_counts_and_a_claim_pays_once_and_stays_gone_after_a_restart()
+    {
+        using var game = GameSession.AtHome();
+        var coins = game.Player.Coin;
+        Assert.Equal("3", Badge(game));
+        var view = game.OpenMail();
+        Assert.Equal([false, true, false], game.FindAll<MailItem>().Select(row => row.baoXiang.Node.Active));
+
+        ClaimLetter(game, view, "welcome");
+        CloseRewardBox(game);
+        view.mailMessageView.getBtn.Clicked.Raise();
+        game.Click(view.closeBtn);
+        game.Wait(2);
+        Assert.Equal((coins + 200, 10, "2"), (game.Player.Coin, game.Player.Gem, Badge(game)));
+
+        using var later = game.Restart().WaitForHome();
+        Assert.Equal(["toolbox", "tip"], Post.Mails.Select(mail => mail.MailId));
+        Assert.Equal(10, later.Player.Gem);
+    }
+
+    [Fact]
+    public void The_chest_stops_no_flying_reward_and_its_pop_up_outlives_the_rows()
+    {
+        using var game = GameSession.AtHome();
+        var view = game.OpenMail();
+        ClaimLetter(game, view, "welcome");
+        CloseRewardBox(game);
+        Row(game, "toolbox").baoXiang.Clicked.Raise();
+        Assert.Equal(0, game.Player.Gem);
+        game.Wait(1);
+        Assert.Equal((10, 4), (game.Player.Gem, view.rewardsContentView.FindAllBelow<Plate>().Count));
+
+        ClaimLetter(game, view, "tip");
+        game.Wait(0.6);
+        game.Click(Row(game, "toolbox").btnGo);
+        CloseRewardBox(game);
+        game.Wait(1);
+        Assert.True(view.NoMessage.IsLive);
+        Assert.NotEmpty(game.Player.BuffData);
+    }
+
+    [Fact]
+    public void Quitting_with_the_reward_box_open_still_pays()
+    {
+        using var game = GameSession.AtHome();
+        ClaimLetter(game, game.OpenMail(), "welcome");
+
+        using var later = game.Restart().WaitForHome();
+        Assert.Equal((10, "2"), (later.Player.Gem, Badge(later)));
+    }
+
+    [Fact]
+    public void Overlapping_fetches_list_a_mail_once_and_one_claimed_meanwhile_is_neither_listed_nor_paid()
+    {
+        using var game = GameSession.AtHome();
+        var stale = Post.Mails[0];
+        Post.Init(null);
+        Post.Init(null);
+        game.Player.MailIds.Add(stale.MailId);
+        game.Wait(0.2);
+        Assert.Equal(["toolbox", "tip"], Post.Mails.Select(mail => mail.MailId));
+
+        Post.Claim(stale, () => { });
+        Assert.Null(game.Find<CommonBoxRewardDialog>());
+    }
+
+    [Theory]
+    [InlineData("EN", "Hi", MailType.Normal)]
+    [InlineData("CHS", "你好", MailType.Title)]
+    [InlineData("CH", "", MailType.Title)]
+    [InlineData("DE", "", MailType.Title)]
+    public void A_mail_is_read_in_the_players_language_and_an_unknown_reward_is_skipped(string language, string title, MailType type)
+    {
+        using var game = GameSession.AtHome(options: new() { Language = language });
+        var mail = new MailInfo(JsonNode.Parse("""
+            {
+              "mail_id": "a", "reward": { "gold": 1, "100002": 500, "999999": 1, "201001": 1 },
+              "language": { "EN": { "title": "Hi", "notice": "There" }, "CH": { "title": "你好" } }
+            }
+            """));
+
+        Assert.Equal((title, type, "100002_500,201001_1"), (mail.Title, mail.Type, MailInfo.TARewardsToString(mail.CommonRewardItems)));
+    }
+
+    [Theory]
+    [InlineData(8)]
+    [InlineData(-5)]
+    public void The_request_dates_are_shifted_by_the_time_zone(int hoursEast)
+    {
+        using var game = GameSession.AtHome(options: Live.LocalTime.At("2027-03-10 12:00", hoursEast));
+        long date = 0;
+        game.Sandbox.Server.Received += (_, request) => date = request.Body.Field("condition").Field("local_date").AsLong() ?? date;
+        Post.Init(null);
+        game.Wait(0.2);
+
+        Assert.Equal(game.Clock.GetUtcNow().ToUnixTimeSeconds() - hoursEast * 3600, date, 2d);
+    }
+
+    [Theory]
+    [MemberData(nameof(LoginTests.BadReplies), MemberType = typeof(LoginTests))]
+    public void A_bad_reply_leaves_the_list_empty_and_only_a_failed_transport_is_shown(Mishap? mishap)
+    {
+        using var game = GameSession.AtHome();
+        var prompts = 0;
+        EventManager.Instance.Listen<UIEvents.ShowPromptText>(_ => prompts++);
+        LoginTests.Spoil(game, "getMails", mishap);
+        Post.Init(null);
+        game.Wait(31);
+
+        Assert.Equal(mishap is null or Mishap.HttpError ? 1 : 0, prompts);
+        Assert.True(game.OpenMail().NoMessage.IsLive);
+    }
+
+    static string Badge(GameSession game) => game.Home.View.mailBtn.Node.ChildAt(1).Get<Label>().Text;
+
+    static MailItem Row(GameSession game, string id) => game.Find<MailItem>(row => row.mail.MailId == id)!;
+
+    static void ClaimLetter(GameSession game, MainMailView view, string id)
+    {
+        game.Click(Row(game, id).btnGo);
+        game.Click(view.mailMessageView.getBtn);
+    }
+
+    static void CloseRewardBox(GameSession game)
+    {
+        game.Click(game.WaitForDialog<CommonBoxRewardDialog>().View.tapContinueButton);
+        game.WaitForDialog<MainMailDialog>();
+    }
+}
