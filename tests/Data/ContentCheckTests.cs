@@ -86,4 +86,15 @@ public sealed class ContentCheckTests : IDisposable
 
         Assert.Equal([("menu.tsv", 3), ("menu.tsv", 4), ("menu.tsv", 5), ("Menu.cs", 2)], problems.Select(p => (p.File, p.Line)));
     }
+
+    [Fact]
+    public void A_character_that_no_packed_typeface_has_is_named()
+    {
+        using var run = new Run();
+        ContentFiles.Folder = Workspace.Packed;
+        Assert.SkipUnless(Typeface.IsPacked('A'), "No typeface is packed.");
+        var sheet = new Sheet("menu.tsv", "id en chs ch fr de it pt th ar\nTID_A a 关 關 é ß à \u16A0 ด่าน المرحلة".Replace(' ', '\t'));
+
+        Assert.Contains("U+16A0, in the pt text", Assert.Single(GlyphCheck.Problems([sheet])).ToString());
+    }
 }

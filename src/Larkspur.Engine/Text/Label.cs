@@ -68,19 +68,28 @@ public class Label : Graphic
         {
             if (measured != (Node.Size.X, FontSize, Wraps, measured.Lines) || measured.Lines == 0)
                 measured = (Node.Size.X, FontSize, Wraps, LinesAt(FontSize, out _).Count);
-            return TextBlock.HeightOf(measured.Lines, FontSize, LineSpacing);
+            return TextBlock.HeightOf(measured.Lines, FontSize, Leading);
         }
     }
 
     /// <summary>Whether the text sticks out of a rectangle that it was meant to fit, even at its smallest size.</summary>
     public bool Overflows => MinSize > 0 && Node.Size.X > 0 && !FitsAt(FittedSize());
 
+    /// <summary>The size that it is drawn at, once it has shrunk to fit.</summary>
+    public float ShownSize => FittedSize();
+
     Look PresentLook => new(Node.Rect, FontSize, MinSize, Align, Wraps, LineSpacing);
+
+    // Arabic reaches further above and below its line than Latin does.
+    float Leading => IsRightToLeft(text) ? LineSpacing * 1.15f : LineSpacing;
 
     List<List<Glyph>> Shaped => shaped ??= Shape(text);
 
     /// <summary>Whether a text is stored reversed, so that a reader begins at its end.</summary>
     public static bool IsRightToLeft(string text) => text.Any(TextShaper.IsArabic);
+
+    /// <summary>A text with something that is read after it, which in Arabic means to its left.</summary>
+    public static string Followed(string text, string by, string gap = " ") => IsRightToLeft(text) ? by + gap + text : text + gap + by;
 
     /// <summary>How wide another text would be in this label.</summary>
     public float WidthOf(string other) => WidthOf(Shape(other));
@@ -105,7 +114,8 @@ public class Label : Graphic
             block?.Dispose();
             var mover = Find<IGlyphMover>() is Component { Enabled: true } found ? (IGlyphMover)found : null;
             sizeDrawn = FittedSize();
-            (block, blockLook) = (new(LinesAt(sizeDrawn, out _), sizeDrawn, look.Box, Align, LineSpacing, Wraps, mover), look);
+            var lines = Align.Fraction().X == 0.5f ? LineBreaker.BreakEvenly(Shaped, RoomAt(sizeDrawn)) : LinesAt(sizeDrawn, out _);
+            (block, blockLook) = (new(lines, sizeDrawn, look.Box, Align, Leading, Wraps, mover), look);
         }
         var shrink = sizeDrawn / FontSize;
         block.Draw(painter, color, color.A, Outline with { Width = Outline.Width * shrink, Drop = Outline.Drop * shrink });
@@ -126,8 +136,9 @@ public class Label : Graphic
         return widest * FontSize / TextShaper.UnitSize;
     }
 
-    List<TextLine> LinesAt(float size, out bool splitsWord) =>
-        LineBreaker.Break(Shaped, Wraps ? Node.Size.X * TextShaper.UnitSize / size : float.MaxValue, out splitsWord);
+    List<TextLine> LinesAt(float size, out bool splitsWord) => LineBreaker.Break(Shaped, RoomAt(size), out splitsWord);
+
+    float RoomAt(float size) => Wraps ? Node.Size.X * TextShaper.UnitSize / size : float.MaxValue;
 
     float FittedSize()
     {
@@ -142,7 +153,7 @@ public class Label : Graphic
         var lines = LinesAt(size, out var splitsWord);
         return (!splitsWord || size <= MinSize)
             && lines.TrueForAll(line => line.Width * size / TextShaper.UnitSize <= Node.Size.X + 0.5f)
-            && (lines.Count == 1 || TextBlock.HeightOf(lines.Count, size, LineSpacing) <= Node.Size.Y + 0.5f);
+            && (lines.Count == 1 || TextBlock.HeightOf(lines.Count, size, Leading) <= Node.Size.Y + 0.5f);
     }
 
     void ReportMissingGlyph()

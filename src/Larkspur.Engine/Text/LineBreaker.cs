@@ -6,13 +6,34 @@ sealed record TextLine(List<Glyph> Glyphs, float Width, bool IsRightToLeft);
 /// <summary>Cuts shaped paragraphs into lines: at spaces, between Chinese characters, and between Thai syllables.</summary>
 static class LineBreaker
 {
+    const int EveningSteps = 32;
     const string NeverStartsLine = "，。、！？：；）」』》…～,.!?:;)ะาำๆฯ";
     const string NeverEndsLine = "（「『《(เแโใไ";
+    const string EndsPhrase = "-，。、！？：；";
     const string StartsThaiSyllable = "เแโใไ";
     const string EndsThaiSyllable = "ะำๆ";
 
+    /// <summary>As many lines as <see cref="Break"/> gives, but of even lengths, so that no word is left alone on the last.</summary>
+    public static List<TextLine> BreakEvenly(List<List<Glyph>> paragraphs, float width)
+    {
+        var best = Break(paragraphs, width, out var splitsWord);
+        if (best.Count == paragraphs.Count || splitsWord)
+            return best;
+
+        // In Thai and Chinese, the end of a phrase is a better place than a syllable inside one.
+        var atSyllables = Break(paragraphs, width, out splitsWord, atSyllables: false).Count > best.Count || splitsWord;
+        for (var narrower = width; narrower > width / 2; narrower -= width / EveningSteps)
+        {
+            var lines = Break(paragraphs, narrower, out splitsWord, atSyllables);
+            if (lines.Count > best.Count || splitsWord)
+                break;
+            best = lines;
+        }
+        return best;
+    }
+
     /// <param name="splitsWord">Whether a word had to be cut because it is longer than a line.</param>
-    public static List<TextLine> Break(List<List<Glyph>> paragraphs, float width, out bool splitsWord)
+    public static List<TextLine> Break(List<List<Glyph>> paragraphs, float width, out bool splitsWord, bool atSyllables = true)
     {
         splitsWord = false;
         var lines = new List<TextLine>();
@@ -24,7 +45,7 @@ static class LineBreaker
             var start = 0;
             do
             {
-                var end = EndOfLine(glyphs, start, width, ref splitsWord);
+                var end = EndOfLine(glyphs, start, width, atSyllables, ref splitsWord);
                 lines.Add(MakeLine(glyphs[start..end], isRightToLeft, isWrapped: end < glyphs.Count));
                 start = end;
             }
@@ -42,7 +63,7 @@ static class LineBreaker
         return new(glyphs, glyphs.Sum(glyph => glyph.Advance), isRightToLeft);
     }
 
-    static int EndOfLine(List<Glyph> glyphs, int start, float width, ref bool splitsWord)
+    static int EndOfLine(List<Glyph> glyphs, int start, float width, bool atSyllables, ref bool splitsWord)
     {
         var (lastBreak, lastCluster, used) = (start, start, 0f);
         for (var i = start; i < glyphs.Count; i++)
@@ -50,7 +71,7 @@ static class LineBreaker
             if (i > start && glyphs[i].Cluster != glyphs[i - 1].Cluster && !glyphs[i].IsSpace && !NeverStartsLine.Contains(glyphs[i].Character))
             {
                 lastCluster = i;
-                if (MayBreakBetween(glyphs[i - 1], glyphs[i]))
+                if (MayBreakBetween(glyphs[i - 1], glyphs[i], atSyllables))
                     lastBreak = i;
             }
             used += glyphs[i].Advance;
@@ -62,10 +83,12 @@ static class LineBreaker
         return glyphs.Count;
     }
 
-    static bool MayBreakBetween(Glyph before, Glyph after) =>
+    static bool MayBreakBetween(Glyph before, Glyph after, bool atSyllables) =>
         !NeverEndsLine.Contains(before.Character)
-        && (before.IsSpace || before.Character == '-' || IsChinese(before.Character) || IsChinese(after.Character)
-            || StartsThaiSyllable.Contains(after.Character) || EndsThaiSyllable.Contains(before.Character));
+        && (before.IsSpace || EndsPhrase.Contains(before.Character) || (atSyllables && PartsSyllables(before.Character, after.Character)));
+
+    static bool PartsSyllables(char before, char after) =>
+        IsChinese(before) || IsChinese(after) || StartsThaiSyllable.Contains(after) || EndsThaiSyllable.Contains(before);
 
     static bool IsChinese(char character) => character is >= '\u2E80' and <= '\u9FFF' or >= '\uFF00' and <= '\uFF60';
 }

@@ -38,8 +38,9 @@ static class TextShaper
     public static bool IsArabic(char character) => character is >= '\u0600' and <= '\u06FF' or >= '\uFB50' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFC';
 
     // Arabic letters are shaped one by one, or the font would join them a second time, backwards.
+    // A run also ends after a space, which kerning would all but close before a V or a T.
     static bool ContinuesRun(string text, int index, Typeface face, Typeface preferred) =>
-        !char.IsControl(text[index]) && !IsArabic(text[index]) && !IsArabic(text[index - 1])
+        !char.IsControl(text[index]) && !IsArabic(text[index]) && !IsArabic(text[index - 1]) && !char.IsWhiteSpace(text[index - 1])
         && (char.IsLowSurrogate(text[index]) || FaceAt(text, index, preferred) == face);
 
     static Typeface FaceAt(string text, int index, Typeface preferred)

@@ -29,12 +29,15 @@ public sealed class Typeface
     /// <summary>One of "main", "arabic", "thai", "sc" and "tc". If it was not packed, the system's font stands in.</summary>
     public static Typeface Named(string name) => Packed.GetOrAdd(name, static name => new(() =>
     {
-        var file = Path.Combine(ContentFiles.Folder, "fonts", name + ".ttf");
+        var file = FileOf(name);
         return new((File.Exists(file) ? SKTypeface.FromFile(file) : null) ?? SKTypeface.FromFamilyName(null, SKFontStyle.Bold));
     })).Value;
 
     /// <summary>Whether this face or any that it falls back to can draw a character.</summary>
     public bool CanDraw(int character) => For(character) != null;
+
+    /// <summary>Whether a packed face has a character, so that it shows the same on every machine.</summary>
+    public static bool IsPacked(int character) => FallbackOrder.Any(name => File.Exists(FileOf(name)) && Named(name).Has(character));
 
     // The main face goes first, so that digits and Latin letters look the same in every language.
     internal Typeface? For(int character) => choices.GetOrAdd(character, static (character, preferred) =>
@@ -46,6 +49,8 @@ public sealed class Typeface
         lock (unitFont)
             return shaper.Value.Shape(buffer, unitFont);
     }
+
+    static string FileOf(string name) => Path.Combine(ContentFiles.Folder, "fonts", name + ".ttf");
 
     static Typeface? FromSystem(int character) =>
         SKFontManager.Default.MatchCharacter(character) is { } face ? Installed.GetOrAdd(face.FamilyName, _ => new(face)) : null;

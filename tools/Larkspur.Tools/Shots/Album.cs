@@ -10,6 +10,12 @@ sealed class ShotAttribute(string name) : Attribute
 /// <summary>Where one shot's pictures go.</summary>
 sealed class Album(string folder, string name, string? language)
 {
+    /// <summary>The smallest size, in screen units, that a text may shrink to and still be read.</summary>
+    const float SmallestText = 22;
+
+    /// <summary>The addresses of the dialogs and layers that are in its pictures.</summary>
+    public HashSet<string> Screens { get; } = [];
+
     /// <summary>Options for a session in the language that was asked for.</summary>
     public GameOptions Options { get; } = new() { Language = language?.ToUpperInvariant() };
 
@@ -20,7 +26,11 @@ sealed class Album(string folder, string name, string? language)
     {
         game.SaveScreenshot(FileFor(suffix), scale);
         Console.WriteLine(FileFor(suffix));
-        foreach (var label in game.FindAll<Label>().Where(label => label.Enabled && label.Overflows))
-            Console.WriteLine($"  does not fit: \"{label.Text}\" in {label.Node.Path}");
+        foreach (var label in game.FindAll<Label>().Where(label => label.Enabled))
+        {
+            if (label.Overflows || label.ShownSize < Math.Min(SmallestText, label.FontSize))
+                Console.WriteLine($"  {(label.Overflows ? "does not fit" : "is tiny")}: \"{label.Text}\" in {label.Node.Path}");
+        }
+        Screens.UnionWith(game.FindAll<Canvas>().Select(canvas => "Dialogs/" + canvas.Node.Name.Replace("(Clone)", "")));
     }
 }

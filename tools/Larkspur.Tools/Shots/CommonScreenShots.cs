@@ -66,8 +66,9 @@ static class CommonScreenShots
     static void Message(Album album)
     {
         using var game = GameSession.AtHome(options: album.Options);
-        game.Open<CommonMessageDialog>(OpenCommonMessageDialog.Create("Log Out", "Your progress stays safe in the cloud. Log out now?",
-            CommonMessageDialog.CONFIRM_CANCEL_CLOSE, "Log out", null, "Stay", null, null));
+        game.Open<CommonMessageDialog>(OpenCommonMessageDialog.Create(
+            App.Translate("TID_ACCOUNT_LOGOUT_TITLE"), App.Translate("TID_ACCOUNT_LOGOUT_TIP"), CommonMessageDialog.CONFIRM_CANCEL_CLOSE,
+            App.Translate("TID_CONFIRM"), null, App.Translate("TID_CANCEL"), null, null));
         game.Wait(0.5);
         album.Take(game);
     }

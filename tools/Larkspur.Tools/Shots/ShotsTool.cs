@@ -31,8 +31,21 @@ sealed class ShotsTool : ITool
         if (chosen.Count == 0)
             Console.Error.WriteLine($"No shot's name begins with \"{prefix}\". There are: {string.Join(", ", Shots.Select(shot => shot.Name))}");
         Directory.CreateDirectory(folder);
-        var failures = chosen.AsParallel().Count(shot => !TryTake(shot.Name, () => shot.Take(new(folder, shot.Name, language))));
+        var albums = chosen.ToDictionary(shot => shot.Name, shot => new Album(folder, shot.Name, language));
+        var failures = chosen.AsParallel().Count(shot => !TryTake(shot.Name, () => shot.Take(albums[shot.Name])));
+        if (prefix == "")
+            ReportMissing(albums.Values.SelectMany(album => album.Screens));
         return chosen.Count > 0 && failures == 0;
+    }
+
+    static void ReportMissing(IEnumerable<string> shown)
+    {
+        using var run = new Run();
+        Assets.Register(typeof(GameApp).Assembly);
+        foreach (var address in Assets.Templates.Select(template => template.Address).Where(IsScreen).Except(shown))
+            Console.WriteLine($"in no shot: {address}");
+
+        static bool IsScreen(string address) => address.StartsWith("Dialogs/", StringComparison.Ordinal);
     }
 
     static bool TryTake(string name, Action take)

@@ -48,11 +48,11 @@ public sealed partial class MainRoomDialog
     {
         yield return null;
         var widget = _loadingRoomWidget ??= Assets.Instantiate(LoadingRoomWidget.Address, View.loadingRoomRoot).Get<LoadingRoomWidget>();
-        var prefix = App.Translate("TID_ROOM_RESOURCES_OTA") + "  ";
+        var prefix = App.Translate("TID_ROOM_RESOURCES_OTA");
         while (!handle.IsDone)
         {
             widget.SetLoadingProgress(handle.Progress);
-            widget.SetLoadingText($"{prefix}{(int)(handle.Progress * 100)}%");
+            widget.SetLoadingText(Label.Followed(prefix, $"{(int)(handle.Progress * 100)}%", gap: "  "));
             yield return null;
         }
         widget.SetLoadingProgress(handle.Result == null ? 0 : 1);

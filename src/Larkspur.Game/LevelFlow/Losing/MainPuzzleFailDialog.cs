@@ -82,7 +82,7 @@ public sealed class MainPuzzleFailDialog : GameViewDialogBase<MainPuzzleFailView
         var isOffered = Player.WatchAdsCountTotal >= 1 && mainPuzzleDialog.adsCount >= 1;
         View.watchButton.Node.Active = View.advertCard.Active = View.cloudThingsLeft.Active = isOffered;
         View.cloudThingsRight.Active = !isOffered;
-        View.watchAds.Text = App.Translate("TID_LEVEL_WATCH_ADS_COUNT") + mainPuzzleDialog.adsCount;
+        View.watchAds.Text = Label.Followed(App.Translate("TID_LEVEL_WATCH_ADS_COUNT"), $"{mainPuzzleDialog.adsCount}", gap: "");
         View.watchAdsAddStepText.Text = $"{AdsAddSteps}";
     }
 

@@ -1,0 +1,41 @@
+namespace Larkspur.Tests.Ui;
+
+public class LanguageTests
+{
+    const float SmallestReadable = 26;
+
+    public static TheoryData<string> Languages => [.. TablePackStep.Languages.Select(code => code.ToUpperInvariant())];
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_line_of_the_guides_and_the_story_fits_its_bubble(string language)
+    {
+        var guided = Puzzle.Boards.ThreeReds() + "\n\nguide TID_GUIDE_FOUR swap c4 c5";
+        using var game = GameSession.InLevel(guided, options: new() { Language = language });
+        game.Wait(1);
+        var bubble = game.FindAll<Label>().Single(label => label.Text == App.Translate("TID_GUIDE_FOUR"));
+
+        Assert.Empty(Misfits(bubble, "TID_GUIDE_"));
+        Assert.Empty(Misfits(bubble, "TID_TUTORIAL_"));
+        Assert.Empty(Misfits(CommonPlotLayer.Instance!.speakingContentText.Get<Label>(), "TID_STORY_"));
+    }
+
+    [Fact]
+    public void In_Arabic_the_level_number_stands_left_of_its_word()
+    {
+        using var game = GameSession.AtHome(level: 12, new() { Language = "AR" });
+        var number = game.Home.View.levelText.Node;
+        Assert.All(number.Parent!.Children, word => Assert.True(number.Position.X <= word.Position.X));
+
+        Assert.StartsWith("12 ", game.OpenReady(12).View.titleText.Text);
+    }
+
+    static List<string> Misfits(Label box, string prefix) =>
+    [
+        .. Sheet.LoadAll("text").SelectMany(sheet => sheet.Rows).Select(row => row.Key).Where(id => id.StartsWith(prefix)).Where(id =>
+        {
+            box.Text = App.Translate(id);
+            return box.Overflows || box.ShownSize < SmallestReadable;
+        }),
+    ];
+}
