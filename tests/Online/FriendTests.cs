@@ -51,6 +51,34 @@ public class FriendTests
         game.WaitUntil(() => game.Sees("Hazel") && !view.LoadFail.Active, 1);
     }
 
+    [Fact]
+    public void A_failing_sdk_ends_in_the_notice_too_and_only_a_click_beside_the_panel_closes_it()
+    {
+        using var game = Connected();
+        Settings.Set("sandbox_sdk_friends", "1");
+        var view = game.OpenFriends();
+        game.WaitUntil(() => view.LoadFail.Active, 1);
+
+        game.ClickAt(new(960, 150));
+        Assert.True(view.LoginPanel.Active);
+        game.ClickAt(new(100, 540));
+        game.WaitForDialog<MainRoomDialog>();
+    }
+
+    [Fact]
+    public void A_player_without_a_profile_gets_no_row_and_one_without_friends_only_a_prompt()
+    {
+        using var game = Connected();
+        LoginTests.Spoil(game, "data/update", Mishap.Refuse);
+        game.Sandbox.Server.Database.Execute("UPDATE users SET profile = NULL");
+        var view = game.OpenFriends();
+        game.WaitUntil(() => game.Sees("Hazel"), 1);
+        Assert.Equal((6, false), (view.LoginContent.FindAllBelow<LoginFBRoleInfoItem>().Count, view.SelfRoleInfo.Node.Active));
+
+        ((VqSDKAndroid)VqSDK.VqSDKImpl).OnGetFBFriendsSuccess([]);
+        game.WaitUntil(() => game.Sees("获取的好友排行是空的"), 1);
+    }
+
     [Theory]
     [InlineData("file:///etc/hostname", 0)]
     [InlineData("ftp://127.0.0.1/a.png", 0)]

@@ -93,6 +93,19 @@ public class MailBoxTests
         Assert.Equal(20, game.Player.Gem);
     }
 
+    [Fact]
+    public void Several_expired_mails_are_each_deleted_once_however_often_they_are_drawn()
+    {
+        using var game = GameSession.AtHome();
+        var reports = 0;
+        Http.Sent += call => reports += call.Url.Contains("mail/set") ? 1 : 0;
+        for (var i = 0; i < 3; i++)
+            Post(game).Deliver(game.UserId, "Stale", "", TimeSpan.FromSeconds(-5));
+
+        game.OpenMailBox();
+        Assert.Equal((0, 3, false), (Mails.MailCount, reports, game.Sees(App.Translate("TID_NO_INTERNET"))));
+    }
+
     [Theory]
     [InlineData("2.05:30:00", "2d 5h ")]
     [InlineData("1.00:00:30", "1d ")]

@@ -98,12 +98,14 @@ public class SystemMailTests
     public void The_request_dates_are_shifted_by_the_time_zone(int hoursEast)
     {
         using var game = GameSession.AtHome(options: Live.LocalTime.At("2027-03-10 12:00", hoursEast));
-        long date = 0;
-        game.Sandbox.Server.Received += (_, request) => date = request.Body.Field("condition").Field("local_date").AsLong() ?? date;
+        JsonNode? condition = null;
+        game.Sandbox.Server.Received += (_, request) => condition = request.Body.Field("condition") ?? condition;
         Post.Init(null);
         game.Wait(0.2);
 
-        Assert.Equal(game.Clock.GetUtcNow().ToUnixTimeSeconds() - hoursEast * 3600, date, 2d);
+        var shifted = game.Clock.GetUtcNow().ToUnixTimeSeconds() - hoursEast * 3600;
+        Assert.Equal(shifted, (long)condition!["local_date"]!, 2d);
+        Assert.Equal(shifted, (long)condition["create_date"]!, 10d);
     }
 
     [Theory]

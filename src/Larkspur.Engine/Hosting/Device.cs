@@ -27,21 +27,6 @@ public static class Device
 
     public static int RefreshRate => Host.RefreshRate;
 
-    /// <summary>Names this installation. It is drawn once and says nothing about the machine.</summary>
-    public static string Id
-    {
-        get
-        {
-            const string Key = "device.id";
-            if (!Prefs.Has(Key))
-            {
-                Prefs.SetString(Key, Guid.NewGuid().ToString());
-                Prefs.Save();
-            }
-            return Prefs.GetString(Key);
-        }
-    }
-
     /// <summary>A switch, not the machine's network state: the sandbox needs no network. While it is off, every request fails.</summary>
     public static bool IsReachable
     {

@@ -83,7 +83,7 @@ public sealed partial class AccountLogic
             AutoSave?.StartAutoSaveToServer();
         }
         if (isCreate)
-            App.UserData.CreatedTimestamp = App.Runtime.GetServerTimeUTC();
+            App.UserData.CreatedTimestamp = Clock.ToUtc(App.Runtime.GetServerTimeUTC());
         App.Runtime.SetAccount(account);
         AdsEvents.RefreshAdsState.Create().Send();
         if (serverData.GroupId != oldGroup && Client.GetModule<LoadTableManager>() is { } tables)

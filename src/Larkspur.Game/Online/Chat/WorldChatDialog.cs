@@ -34,6 +34,7 @@ public sealed class WorldChatDialog : GameViewDialogBase<WorldChatDialogView>
     protected override void Start()
     {
         View.CloseBtn.Clicked.Add(ClosePanel);
+        View.HideCloseBtn.Clicked.Add(ClosePanel);
         View.SendBtn.Clicked.Add(SendMessage);
         View.ClientInputField.Changed.Add(text => currentChatStr = text);
         View.ClientInputField.EditEnded.Add(_ => SendMessage());

@@ -6,6 +6,9 @@ public sealed class WorldChatDialogView : DialogViewBase
     const int LongestLine = 140;
 
     public Button CloseBtn = null!;
+
+    /// <summary>The screen round the panel.</summary>
+    public Button HideCloseBtn = null!;
     public Button SendBtn = null!;
     public InputField ClientInputField = null!;
     public WorldChatModule ChatModule = null!;
@@ -13,6 +16,7 @@ public sealed class WorldChatDialogView : DialogViewBase
     [Template("Dialogs/WorldChatDialog")]
     static SceneObject Build() => Kit.Dialog<WorldChatDialog, WorldChatDialogView>(new(1240, 880), "TID_CHAT_TITLE", (view, panel) =>
     {
+        view.HideCloseBtn = panel.TapAreaBehind();
         var well = panel.Well(1120, 570).At(0, 20);
         var list = well.List(1080, 540, spacing: 14);
         ChatItem.Dress(list.RowTemplate(nameof(ChatItem), 1080, 110));

@@ -41,6 +41,7 @@ public sealed class FBFriendDialog : GameViewDialogBase<FBFriendDialogView>
         (View.LoginPanel.Active, View.UnloginPanel.Active) = (CurrentFaceBookLogin, !CurrentFaceBookLogin);
         View.CloseBtn.Clicked.Add(ClosePanel);
         View.LoginCloseBtn.Clicked.Add(ClosePanel);
+        View.HideCloseBtn.Clicked.Add(ClosePanel);
         View.FBConnectBtn.Clicked.Add(GoToFaceBookLogin);
         View.RefreshBtn.Clicked.Add(LoadFriendData);
         if (CurrentFaceBookLogin)

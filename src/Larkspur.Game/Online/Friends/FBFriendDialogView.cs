@@ -8,6 +8,8 @@ public sealed class FBFriendDialogView : DialogViewBase
     const float WellHeight = 530;
     const float WellY = 38;
 
+    /// <summary>The screen round the panels.</summary>
+    public Button HideCloseBtn = null!;
     public SceneObject UnloginPanel = null!;
     public Button CloseBtn = null!;
     public Button FBConnectBtn = null!;
@@ -17,6 +19,7 @@ public sealed class FBFriendDialogView : DialogViewBase
     public Button LoginCloseBtn = null!;
     public SceneObject LoginContent = null!;
     public SceneObject LoadingBg = null!;
+    public SceneObject LoadingAni = null!;
     public SceneObject LoadFail = null!;
     public Button RefreshBtn = null!;
     public LoginFBRoleInfoItem RoleInfo = null!;
@@ -25,6 +28,7 @@ public sealed class FBFriendDialogView : DialogViewBase
     [Template("Dialogs/FBFriendDialog")]
     static SceneObject Build() => Kit.FullScreen<FBFriendDialog, FBFriendDialogView>((view, root) =>
     {
+        view.HideCloseBtn = root.TapArea();
         var panels = root.Group("Panel");
         view.AddInvitation(panels.Panel(new(900, 830), Title).At(0, -90));
         view.AddRanking(panels.Panel(new(1040, 880), Title).At(0, -95));
@@ -56,7 +60,7 @@ public sealed class FBFriendDialogView : DialogViewBase
         SelfRoleInfo = LoginFBRoleInfoItem.AddTo(panel, "row_highlight", WellWidth - 36).At(0, -304).Hidden();
 
         LoadingBg = Cover(panel);
-        LoadingBg.Picture("icons/spinner", 120).Tinted(Palette.SoftInk).Spinning(period: 1.2f);
+        LoadingAni = LoadingBg.Picture("icons/spinner", 120).Tinted(Palette.SoftInk).Spinning(period: 1.2f).Node;
         LoadFail = Cover(panel);
         LoadFail.Picture("story/wren_worried", 210, 260).At(0, 120);
         LoadFail.Divider(420).At(0, -10);

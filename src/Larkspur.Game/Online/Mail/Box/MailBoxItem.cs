@@ -36,15 +36,15 @@ public abstract class MailBoxItem : Component
         InitTimeStamp();
     }
 
-    public void DoDeleteMail() => MailManager.Instance.DeleteMails([mailData], ShowOutcome);
+    public void DoDeleteMail() => MailManager.Instance.DeleteOnce(mailData, ShowOutcome);
 
     protected abstract void InitButton();
 
     /// <summary>Reports the mail to the server, and shows it in full once that has gone through.</summary>
-    protected void OpenAfter(Action<IReadOnlyList<MailData>, Action<bool>> report)
+    protected void OpenAfter(Action<Action<bool>> report)
     {
         var mail = mailData;
-        report([mail], isOk =>
+        report(isOk =>
         {
             if (!isOk)
                 ShowOutcome(false);
@@ -87,7 +87,7 @@ public sealed class MailItem_Common : MailBoxItem
         item.concalBtn = row.SmallButton(Tone.Danger, "TID_MAIL_DELETE", 200).At(500, 2);
     });
 
-    public void OpenDetailDialog() => OpenAfter(MailManager.Instance.DeleteMails);
+    public void OpenDetailDialog() => OpenAfter(onComplete => MailManager.Instance.DeleteOnce(mailData, onComplete));
 
     protected override void InitButton()
     {
@@ -116,7 +116,9 @@ public sealed class MailItem_Reward : MailBoxItem
         base.Init(data);
     }
 
-    public void OpenDetailDialog() => OpenAfter(MailManager.Instance.ReadMails);
+    public void OpenDetailDialog() => OpenAfter(DoRead);
+
+    public void DoRead(Action<bool> onComplete) => MailManager.Instance.ReadMails([mailData], onComplete);
 
     public void DoReceive()
     {

@@ -34,6 +34,7 @@ public sealed class MailDialog : GameViewDialogBase<MailDialogView>
         List.DragEnded.Add(OnEndDrag);
         View.backBtn.Clicked.Add(CloseDialog);
         Listen<RefreshMailDialogView>(_ => RefreshDialog());
+        Listen<DoDeleteMailAnimation>(_ => DoDeleteMailAnimation());
         InitNoMailImage();
         Mails.GetMailsFromServer("", Box, MailManager.PageSize, OnFirstPage, freshMailBox: false);
         List.CanScroll = false;
@@ -45,6 +46,9 @@ public sealed class MailDialog : GameViewDialogBase<MailDialogView>
         List.SetCount(BottomTip + 1);
         InitNoMailImage();
     }
+
+    // A deleted row simply goes when the list is drawn again.
+    static void DoDeleteMailAnimation() { }
 
     void InitNoMailImage() => View.noMailImg.Active = Mails.MailCount == 0;
 

@@ -13,8 +13,8 @@ public sealed class MailManager : Singleton<MailManager>
 
     readonly Dictionary<string, List<MailData>> maillist = [];
 
-    /// <summary>The ids of the mails whose attachments have been asked for.</summary>
-    readonly HashSet<string> received = [];
+    /// <summary>The ids of the mails that have been deleted, or are being.</summary>
+    readonly HashSet<string> deleted = [];
 
     public int MailCount => GetMailCountByBoxType(MailBoxType.MAIL_BOX);
     public int FriendRequestCount => GetMailCountByBoxType(MailBoxType.FRIEND_APPLY_BOX);
@@ -84,20 +84,26 @@ public sealed class MailManager : Singleton<MailManager>
 
     public void ReadMails(IReadOnlyList<MailData> mailDatas, Action<bool>? onComplete) => Report(mailDatas, [Read], MarkRead, onComplete);
 
-    /// <summary>Deletes a mail and pays its coins and gems, once. Asking again while that is under way is not answered.</summary>
-    public void Receive(MailData mail, Action<bool> onComplete)
+    /// <summary>Deletes a mail. Asking again is not answered, unless the first try has failed.</summary>
+    public void DeleteOnce(MailData mail, Action<bool> onComplete)
     {
-        if (!received.Add(mail.Id))
+        if (!deleted.Add(mail.Id))
             return;
         DeleteMails([mail], isDeleted =>
         {
-            if (isDeleted)
-                mail.GetContent<MailContent_System>().attaches.ForEach(Credit);
-            else
-                received.Remove(mail.Id);
+            if (!isDeleted)
+                deleted.Remove(mail.Id);
             onComplete(isDeleted);
         });
     }
+
+    /// <summary>Deletes a mail and pays its coins and gems, once.</summary>
+    public void Receive(MailData mail, Action<bool> onComplete) => DeleteOnce(mail, isDeleted =>
+    {
+        if (isDeleted)
+            mail.GetContent<MailContent_System>().attaches.ForEach(Credit);
+        onComplete(isDeleted);
+    });
 
     public void ApplyForFriend(MailData data, Action<bool, FriendRequestResType> onComplete) =>
         SetMailsFromServer([data], ["agree_friend_apply", Delete], (isOk, text) =>
