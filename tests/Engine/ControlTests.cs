@@ -115,7 +115,8 @@ public sealed class ControlTests : IDisposable
         panel.Node.Add<ClipMask>();
         panel.AddPart<Label>("label").Text = "Larkspur";
         panel.AddImage("Texture/coin").With(coin => coin.Color = Color.Hex(0xFF8080)).Node.TurnBy(360, 1).Looped();
-        panel.AddPart<ParticleEmitter>("sparks", sparks => (sparks.Style, sparks.Rate) = (new() { Pictures = ["Texture/gem"], Loops = true }, 10));
+        panel.AddPart<ParticleEmitter>("sparks", sparks =>
+            (sparks.Style, sparks.Rate) = (new() { Pictures = ["Texture/gem"], Loops = true }, 10));
         using var bitmap = host.Screenshot(0.1f);
         using var canvas = new SkiaSharp.SKCanvas(bitmap);
 

@@ -82,7 +82,8 @@ public sealed class MotionTests : IDisposable
     public void A_clip_poses_at_once_ends_on_its_last_key_and_can_run_backwards()
     {
         var part = node.AddChild("Panel").AddChild("Icon");
-        var player = node.Add<ClipPlayer>().Add(new Clip("pop", 0.5f).Scale("Icon", (0, 0), (0.5f, 2)).Cue(0.2f, "", _ => calls.Add("cue")));
+        var player = node.Add<ClipPlayer>()
+            .Add(new Clip("pop", 0.5f).Scale("Icon", (0, 0), (0.5f, 2)).Cue(0.2f, "", _ => calls.Add("cue")));
 
         Assert.Equal(0.5f, player.Play("pop", Note("done")));
         Assert.Equal(0, part.Scale.X);

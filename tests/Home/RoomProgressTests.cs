@@ -1,4 +1,3 @@
-using GameGuide;
 using static Larkspur.Tests.Home.HomeSteps;
 
 namespace Larkspur.Tests.Home;

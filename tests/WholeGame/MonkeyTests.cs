@@ -101,6 +101,8 @@ public class MonkeyTests
     static void AssertSolvent(GameSession game)
     {
         if (App.Runtime.loadingComplete && game.Player is var player)
-            Assert.All(Enum.GetValues<BoosterType>().Select(player.BoosterCount).Concat([player.Coin, player.Gem, player.Energy]), balance => Assert.True(balance >= 0));
+            Assert.All(
+                Enum.GetValues<BoosterType>().Select(player.BoosterCount).Concat([player.Coin, player.Gem, player.Energy]),
+                balance => Assert.True(balance >= 0));
     }
 }

@@ -36,17 +36,20 @@ sealed partial class Visitor(GameSession game, Chance chance)
     }
 
     public string Whereabouts() =>
-        $"{game.TopDialog?.GetType().Name} ({(game.TopDialog as MainPuzzleDialog)?.state}), where the middle is {Input.HitTest(Screen.Size / 2)} "
+        $"{game.TopDialog?.GetType().Name} ({(game.TopDialog as MainPuzzleDialog)?.state}), "
+        + $"where the middle is {Input.HitTest(Screen.Size / 2)} "
         + $"and these can be clicked: {string.Join(", ", Reachable().Select(control => control.Node.Path))}";
 
-    bool IsHome() => game.TopDialog is MainRoomDialog home && game.PointOn(home.View.levelButton) != null && game.Find<PuGameGuideLayer>() == null;
+    bool IsHome() =>
+        game.TopDialog is MainRoomDialog home && game.PointOn(home.View.levelButton) != null && game.Find<PuGameGuideLayer>() == null;
 
     void MoveOn(bool inEarnest)
     {
         var reachable = Reachable();
         if (game.Find<CommonPlotLayer>() is { } story && reachable.Contains(story.skipButton))
             game.Click(story.skipButton);
-        else if (game.TopDialog is MainPuzzleDialog { state: State.Play or State.Guiding } level && Input.HitTest(Screen.Size / 2)?.FindAbove<Control>() == null
+        else if (game.TopDialog is MainPuzzleDialog { state: State.Play or State.Guiding } level
+            && Input.HitTest(Screen.Size / 2)?.FindAbove<Control>() == null
             && level.IsTouchEnabled())
             new Bot(game).PlayOut();
         else if (inEarnest && WayOut(reachable) is { } way)

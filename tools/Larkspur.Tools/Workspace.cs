@@ -15,7 +15,9 @@ static class Workspace
     public static string[] Sources(string folder, string pattern)
     {
         var path = Path.Combine(Content, folder);
-        return Directory.Exists(path) ? [.. Directory.GetFiles(path, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)] : [];
+        return Directory.Exists(path)
+            ? [.. Directory.GetFiles(path, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal)]
+            : [];
     }
 
     static string FindRoot()

@@ -7,7 +7,8 @@ public static class Assets
 {
     const double UnusedTextureSeconds = 0.5;
 
-    static readonly Sprite Missing = new(Texture.FromPixels(64, 64, static (x, y) => (x / 16 + y / 16) % 2 == 0 ? Color.Hex(0xFF00FF) : Color.Black));
+    static readonly Sprite Missing =
+        new(Texture.FromPixels(64, 64, static (x, y) => (x / 16 + y / 16) % 2 == 0 ? Color.Hex(0xFF00FF) : Color.Black));
     static readonly PerRun<List<AssetRegistry>> registries = new(() => []);
     static readonly PerRun<Dictionary<string, object?>> made = new(() => []);
     static readonly PerRun<Func<string, LoadTrouble>?> trouble = new();
@@ -68,7 +69,8 @@ public static class Assets
         return asset;
     }
 
-    static object? Make(string address) => registries.Value.Select(registry => registry.Make(address)).FirstOrDefault(asset => asset != null);
+    static object? Make(string address) =>
+        registries.Value.Select(registry => registry.Make(address)).FirstOrDefault(asset => asset != null);
 }
 
 public enum LoadTrouble { None, Held, Fails }

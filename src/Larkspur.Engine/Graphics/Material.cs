@@ -100,6 +100,7 @@ public sealed class Material(Shader shader)
     {
         var source = sprite.Source;
         var uvToPixel = SKMatrix.CreateScaleTranslation(source.Width, -source.Height, source.Left, source.Bottom);
-        return TextureCache.Current.ImageOf(sprite.Texture)?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling, uvToPixel.Invert());
+        return TextureCache.Current.ImageOf(sprite.Texture)
+            ?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling, uvToPixel.Invert());
     }
 }

@@ -50,7 +50,9 @@ public sealed class MeshRenderer : SpriteGraphic
         if (painter.IsSoftware && Material?.Shader.Effect == null && !IsTinted)
         {
             for (var i = 0; i < corners.Count; i += 4)
-                painter.DrawQuad(Sprite, new(corners[i].Place, corners[i + 2].Place - corners[i].Place), corners[i].Uv, corners[i + 1].Uv, corners[i + 3].Uv);
+                painter.DrawQuad(
+                    Sprite, new(corners[i].Place, corners[i + 2].Place - corners[i].Place),
+                    corners[i].Uv, corners[i + 1].Uv, corners[i + 3].Uv);
             return;
         }
         if (vertices == null || builtFor != Sprite)

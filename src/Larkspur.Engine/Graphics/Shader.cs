@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Larkspur.Engine;
 
-/// <summary>A way of drawing a picture, steered by a <see cref="Material"/>'s named parameters. Keep one in a static readonly field.</summary>
+/// <summary>
+/// A way of drawing a picture, steered by a <see cref="Material"/>'s named parameters. Keep one in a static readonly field.
+/// </summary>
 public sealed partial class Shader
 {
     const string Prelude = """
@@ -33,8 +35,9 @@ public sealed partial class Shader
     public Shader() { }
 
     /// <summary>
-    /// A shader in SkSL. The source declares each parameter as a uniform of its own and defines <c>half4 shade(float2 uv, float2 local)</c>, which
-    /// gives a premultiplied colour; <c>uv</c> runs from 0 to 1 and <c>local</c> is the object's own space, both with y up.
+    /// A shader in SkSL. The source declares each parameter as a uniform of its own and defines
+    /// <c>half4 shade(float2 uv, float2 local)</c>, which gives a premultiplied colour; <c>uv</c> runs from 0 to 1 and
+    /// <c>local</c> is the object's own space, both with y up.
     /// <c>picture(uv)</c> reads the graphic's sprite, <c>uniform shader _Name</c> is read with <c>_Name.eval(uv)</c>, and
     /// <c>uniform float time</c> is filled in if declared.
     /// </summary>

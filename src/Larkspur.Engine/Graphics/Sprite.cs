@@ -6,10 +6,12 @@ namespace Larkspur.Engine;
 public sealed class Sprite
 {
     /// <summary>A picture of a whole texture that was made at run time.</summary>
-    public Sprite(Texture texture, string address = "") : this(address, texture, SKRect.Create(texture.Size.X, texture.Size.Y), 1, default) { }
+    public Sprite(Texture texture, string address = "")
+        : this(address, texture, SKRect.Create(texture.Size.X, texture.Size.Y), 1, default) { }
 
     internal Sprite(string address, Texture texture, SKRect source, float density, Edges slice) =>
-        (Address, Name, Texture, Source, Density, Slice) = (address, address[(address.LastIndexOf('/') + 1)..], texture, source, density, slice);
+        (Address, Name, Texture, Source, Density, Slice) =
+            (address, address[(address.LastIndexOf('/') + 1)..], texture, source, density, slice);
 
     public string Address { get; }
 

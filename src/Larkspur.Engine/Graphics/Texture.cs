@@ -31,7 +31,9 @@ public sealed class Texture
     {
         const int longestSide = 4096;
         var info = bytes.Length == 0 ? default : SKBitmap.DecodeBounds(bytes);
-        return info is { Width: > 0 and <= longestSide, Height: > 0 and <= longestSide } ? new(info.Width, info.Height, () => Decode(bytes)) : null;
+        return info is { Width: > 0 and <= longestSide, Height: > 0 and <= longestSide }
+            ? new(info.Width, info.Height, () => Decode(bytes))
+            : null;
     }
 
     /// <summary>The colour of one pixel, counted from the lower left corner.</summary>

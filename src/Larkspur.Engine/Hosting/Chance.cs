@@ -13,7 +13,10 @@ public sealed class Chance(int seed)
     /// <summary>A number from 0 up to, but not including, 1.</summary>
     public float Value => random.NextSingle();
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives <paramref name="min"/>.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> up to, but not including, <paramref name="max"/>; an empty range gives
+    /// <paramref name="min"/>.
+    /// </summary>
     public int Range(int min, int max) => max <= min ? min : random.Next(min, max);
 
     public float Range(float min, float max) => min + (max - min) * Value;

@@ -1,6 +1,8 @@
 namespace Larkspur.Engine;
 
-/// <summary>One run of a game: the bag that holds every <see cref="PerRun{T}"/> value. Creating one makes it current on this thread.</summary>
+/// <summary>
+/// One run of a game: the bag that holds every <see cref="PerRun{T}"/> value. Creating one makes it current on this thread.
+/// </summary>
 public sealed class Run : IDisposable
 {
     [ThreadStatic]

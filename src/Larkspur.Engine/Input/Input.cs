@@ -10,8 +10,6 @@ public static class Input
 
     public static Vector2 PointerPosition => state.Value.Router.Position;
 
-    public static bool IsPointerDown => state.Value.Router.IsDown;
-
     /// <summary>Whether the pointer went down in this step.</summary>
     public static bool WasPointerPressed => state.Value.PressedInFrame == Time.Frame;
 

@@ -11,8 +11,6 @@ sealed class PointerRouter
 
     public Vector2 Position { get; private set; }
 
-    public bool IsDown => touch != null;
-
     public SceneObject? HitTest(Vector2 screenPoint)
     {
         var world = Screen.ToWorld(screenPoint);
@@ -94,7 +92,8 @@ sealed class PointerRouter
         }
     }
 
-    static Vector2? ToLocal(Vector2 world, Matrix3x2 matrix) => Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(world, inverse) : null;
+    static Vector2? ToLocal(Vector2 world, Matrix3x2 matrix) =>
+        Matrix3x2.Invert(matrix, out var inverse) ? Vector2.Transform(world, inverse) : null;
 
     static bool PassesFilters(SceneObject? node, Vector2 screenPoint)
     {

@@ -74,7 +74,9 @@ public static class Placing
             return item;
         }
 
-        /// <summary>A deep copy of the item's object, put under <paramref name="parent"/>; gives the copy's counterpart of the item.</summary>
+        /// <summary>
+        /// A deep copy of the item's object, put under <paramref name="parent"/>; gives the copy's counterpart of the item.
+        /// </summary>
         /// <remarks>See <see cref="SceneCopier"/> for what is copied.</remarks>
         public T CopyTo(SceneObject? parent) => SceneCopier.Copy(item, parent);
     }

@@ -1,6 +1,8 @@
 namespace Larkspur.Engine;
 
-/// <summary>The one logical screen. Screen points count canvas units from its lower left corner; the world's origin is its centre.</summary>
+/// <summary>
+/// The one logical screen. Screen points count canvas units from its lower left corner; the world's origin is its centre.
+/// </summary>
 public static class Screen
 {
     public const int Width = 1920;

@@ -68,7 +68,8 @@ static class LineBreaker
         var (lastBreak, lastCluster, used) = (start, start, 0f);
         for (var i = start; i < glyphs.Count; i++)
         {
-            if (i > start && glyphs[i].Cluster != glyphs[i - 1].Cluster && !glyphs[i].IsSpace && !NeverStartsLine.Contains(glyphs[i].Character))
+            if (i > start && glyphs[i].Cluster != glyphs[i - 1].Cluster && !glyphs[i].IsSpace
+                && !NeverStartsLine.Contains(glyphs[i].Character))
             {
                 lastCluster = i;
                 if (MayBreakBetween(glyphs[i - 1], glyphs[i], atSyllables))

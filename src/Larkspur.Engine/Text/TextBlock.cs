@@ -88,7 +88,9 @@ public readonly record struct TextOutline(Color Color, float Width, float Drop =
 /// <summary>Where a character's middle lies in its label's space, and how it is turned, in degrees anticlockwise.</summary>
 public readonly record struct GlyphPose(Vector2 Center, float Rotation);
 
-/// <summary>A component that moves each character of the label on its object. Call <see cref="Label.Invalidate"/> when it changes.</summary>
+/// <summary>
+/// A component that moves each character of the label on its object. Call <see cref="Label.Invalidate"/> when it changes.
+/// </summary>
 public interface IGlyphMover
 {
     GlyphPose Move(GlyphPose pose);

@@ -35,7 +35,8 @@ static class TextShaper
         return paragraphs;
     }
 
-    public static bool IsArabic(char character) => character is >= '\u0600' and <= '\u06FF' or >= '\uFB50' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFC';
+    public static bool IsArabic(char character) =>
+        character is >= '\u0600' and <= '\u06FF' or >= '\uFB50' and <= '\uFDFF' or >= '\uFE70' and <= '\uFEFC';
 
     // Arabic letters are shaped one by one, or the font would join them a second time, backwards.
     // A run also ends after a space, which kerning would all but close before a V or a T.
@@ -66,7 +67,9 @@ static class TextShaper
         {
             var index = start + (int)shaped.Clusters[i];
             var advance = advances[i].XAdvance * unit;
-            glyphs.Add(new(face, (ushort)shaped.Codepoints[i], text[index], index, shaped.Points[i].X - pen, shaped.Points[i].Y, advance, colors?[index]));
+            glyphs.Add(new(
+                face, (ushort)shaped.Codepoints[i], text[index], index,
+                shaped.Points[i].X - pen, shaped.Points[i].Y, advance, colors?[index]));
             pen += advance;
         }
     }

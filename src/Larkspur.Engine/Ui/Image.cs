@@ -37,7 +37,8 @@ public class Image : SpriteGraphic
     }
 
     public override bool Covers(Vector2 local) =>
-        base.Covers(local) && (HitAlphaThreshold <= 0 || Sprite == null || Sprite.AlphaAt((local - Node.Rect.Min) / Node.Size) >= HitAlphaThreshold);
+        base.Covers(local)
+            && (HitAlphaThreshold <= 0 || Sprite == null || Sprite.AlphaAt((local - Node.Rect.Min) / Node.Size) >= HitAlphaThreshold);
 
     internal override void Describe(ref HashCode look)
     {

@@ -25,7 +25,8 @@ sealed class BenchTool : ITool
 
     public Command Describe()
     {
-        var only = new Option<string>("--only") { Description = "One group of figures." }.AcceptOnlyFromAmong([.. Benches.Select(bench => bench.Name)]);
+        var only = new Option<string>("--only") { Description = "One group of figures." }
+            .AcceptOnlyFromAmong([.. Benches.Select(bench => bench.Name)]);
         var command = new Command("bench", "Measure the game against its budgets.") { only };
         command.SetAction(given => PackTool.Pack() && Measure(given.GetValue(only)) ? 0 : 1);
         return command;

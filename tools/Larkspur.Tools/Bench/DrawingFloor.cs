@@ -23,7 +23,10 @@ static class DrawingFloor
             for (var i = 0; i < 81; i++)
                 canvas.DrawImage(piece, SKRect.Create(452 + i % 9 * CellSize, 32 + i / 9 * CellSize, PieceSize, PieceSize), sampling);
             for (var i = 0; i < 300; i++)
-                canvas.DrawImage(particle, SKRect.Create(Chance.Shared.Range(452f, 1460), Chance.Shared.Range(32f, 1000), ParticleSize, ParticleSize), sampling);
+                canvas.DrawImage(
+                    particle,
+                    SKRect.Create(Chance.Shared.Range(452f, 1460), Chance.Shared.Range(32f, 1000), ParticleSize, ParticleSize),
+                    sampling);
         }
         return watch.Elapsed.TotalMilliseconds / Frames;
     }

@@ -55,7 +55,8 @@ static class FrameBench
         yield return GarbageAtRest("in a level", level);
     }
 
-    static GameSession FinishedHome() => GameSession.AtHome(GameSession.LateLevel, prepare: player => GameSession.Furnish(player, roomId: 1, slots: 8));
+    static GameSession FinishedHome() =>
+        GameSession.AtHome(GameSession.LateLevel, prepare: player => GameSession.Furnish(player, roomId: 1, slots: 8));
 
     // Once a second the game saves, and its countdowns letter themselves anew; that is at most a few steps in sixty.
     static Figure GarbageAtRest(string where, GameSession game)
@@ -72,10 +73,14 @@ static class FrameBench
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
         var measured = bytes[settling..];
-        return new($"garbage a frame {where}, 90th percentile", Percentile(measured, 0.9), 0, "bytes", $"{measured.Count(b => b > 0)} of {frames} frames made any");
+        return new(
+            $"garbage a frame {where}, 90th percentile", Percentile(measured, 0.9), 0, "bytes",
+            $"{measured.Count(b => b > 0)} of {frames} frames made any");
     }
 
-    /// <summary>Has the bot play, and gives the time in milliseconds that each frame spent on the watch while the board was moving.</summary>
+    /// <summary>
+    /// Has the bot play, and gives the time in milliseconds that each frame spent on the watch while the board was moving.
+    /// </summary>
     static List<double> TimeCascades(int seed, int moves, Action<GameSession, Stopwatch> frame)
     {
         using var game = GameSession.InLevel(BusyLevel, options: new() { Seed = seed });

@@ -16,8 +16,10 @@ static class StartBench
         var home = PrepareSave(data.Path);
         using var display = new VirtualDisplay();
         var times = Enumerable.Range(0, Starts).Select(_ => TimeOneStart(display, data.Path, home)).ToList();
-        yield return new("start to first frame", times.Select(time => time.First).Order().ElementAt(Starts / 2), 1, "s", $"median of {Starts}");
-        yield return new("start to the home screen", times.Select(time => time.Home).Order().ElementAt(Starts / 2), 4, "s", $"median of {Starts}");
+        yield return new(
+            "start to first frame", times.Select(time => time.First).Order().ElementAt(Starts / 2), 1, "s", $"median of {Starts}");
+        yield return new(
+            "start to the home screen", times.Select(time => time.Home).Order().ElementAt(Starts / 2), 4, "s", $"median of {Starts}");
     }
 
     /// <summary>Gives the average green of the home screen, by which it is told from the loading screen.</summary>

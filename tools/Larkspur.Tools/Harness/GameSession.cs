@@ -45,7 +45,13 @@ sealed partial class GameSession : HeadlessHost
         if (!killed)
             Quit();
         var folder = ownFolder;
-        var next = options with { StartUtc = Clock.GetUtcNow().UtcDateTime + after, Seed = options.Seed + 1, Language = null, BeforeStart = beforeStart };
+        var next = options with
+        {
+            StartUtc = Clock.GetUtcNow().UtcDateTime + after,
+            Seed = options.Seed + 1,
+            Language = null,
+            BeforeStart = beforeStart,
+        };
         ownFolder = null;
         Dispose();
         return new(next, folder);

@@ -26,7 +26,8 @@ sealed class LevelCheck : ICheck
 
     static IEnumerable<Problem> Twins(List<LevelSource> levels) =>
         from level in levels
-        group level by string.Join(' ', level.Cells.Select(cell => $"{cell.X},{cell.Y}:{string.Concat(cell.Parts.Select(part => (part.Name, part.Number)))}")) into twins
+        let cells = level.Cells.Select(cell => $"{cell.X},{cell.Y}:{string.Concat(cell.Parts.Select(part => (part.Name, part.Number)))}")
+        group level by string.Join(' ', cells) into twins
         from copy in twins.Skip(1)
         select new Problem(copy.File, 0, $"the board is the same as level {twins.First().Number}'s");
 

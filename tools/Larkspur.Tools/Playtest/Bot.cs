@@ -11,7 +11,9 @@ sealed class Bot(GameSession game)
     const int MostIdleTurns = 12;
     const double LongestSettlement = 180;
 
-    /// <summary>Plays a shipped level in a game of its own, so that the level and seed are all it takes to see the same play again.</summary>
+    /// <summary>
+    /// Plays a shipped level in a game of its own, so that the level and seed are all it takes to see the same play again.
+    /// </summary>
     /// <param name="moves">A move limit in place of the level's; the settlement is then left out.</param>
     public static Play Play(int level, int seed, int? moves = null)
     {

@@ -56,8 +56,10 @@ sealed partial class LevelReport
     {
         var needed = plays.Select(play => play.Won ? play.Moves : int.MaxValue).Order().ElementAt(plays.Count / 2);
         var verdict = Fits(WinRate) ? "" : WinRate < Band.Low ? "  too hard" : "  too easy";
-        return $"{Level,3} {Difficulty,-7} {Limit} moves  wins {WinRate,5:P0}  median {(needed == int.MaxValue ? "lost" : needed),4}{verdict}"
-            + string.Concat(Faults.Take(3).Select(play => $"\n    level {Level} seed {play.Seed}: {string.Join("\n      ", play.Fault!.Split('\n').Take(5))}"));
+        return $"{Level,3} {Difficulty,-7} {Limit} moves  wins {WinRate,5:P0}  "
+            + $"median {(needed == int.MaxValue ? "lost" : needed),4}{verdict}"
+            + string.Concat(Faults.Take(3).Select(play =>
+                $"\n    level {Level} seed {play.Seed}: {string.Join("\n      ", play.Fault!.Split('\n').Take(5))}"));
     }
 
     bool Fits(double rate) => rate >= Band.Low - 1e-9 && rate <= Band.High + 1e-9;

@@ -7,7 +7,9 @@ namespace Larkspur.Tools;
 /// <summary>A swap, or with no <paramref name="To"/> a double tap.</summary>
 sealed record Move(SlotEntity From, SlotEntity? To, float Worth);
 
-/// <summary>Picks the move that does most for the goals right now. It sees the board as a player does, and nothing of the refills.</summary>
+/// <summary>
+/// Picks the move that does most for the goals right now. It sees the board as a player does, and nothing of the refills.
+/// </summary>
 sealed class MovePicker(MapData map)
 {
     const float GoalWorth = 6;
@@ -100,7 +102,9 @@ sealed class MovePicker(MapData map)
     }
 
     float CarpetWorth(List<SlotEntity> cells) =>
-        Wants(ObjectiveType.OBJ_CARPET) && cells.Exists(cell => cell.CanSpread()) ? GoalWorth * cells.Count(cell => cell.GetBackElement() == null) : 0;
+        Wants(ObjectiveType.OBJ_CARPET) && cells.Exists(cell => cell.CanSpread())
+            ? GoalWorth * cells.Count(cell => cell.GetBackElement() == null)
+            : 0;
 
     /// <summary>What it is worth to strike a cell itself.</summary>
     float HitWorth(SlotEntity slot)

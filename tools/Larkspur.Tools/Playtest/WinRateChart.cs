@@ -24,7 +24,8 @@ static class WinRateChart
         for (var percent = 0; percent <= 100; percent += 25)
         {
             var y = Margin + Height - percent * Height / 100;
-            svg.AppendLine($"""<path d="M{Margin} {y}H{right}" stroke="#E2C28E"/><text x="{Margin - 4}" y="{y + 4}" text-anchor="end">{percent}%</text>""");
+            svg.Append($"""<path d="M{Margin} {y}H{right}" stroke="#E2C28E"/>""")
+                .AppendLine($"""<text x="{Margin - 4}" y="{y + 4}" text-anchor="end">{percent}%</text>""");
         }
         foreach (var (index, report) in reports.Index())
         {

@@ -26,7 +26,8 @@ static class CampaignShots
                 using var picture = game.Screenshot(Scale);
                 using var image = SKImage.FromBitmap(picture);
                 var place = SKRect.Create(index % Columns * cell.Width, index / Columns * cell.Height, cell.Width, cell.Height);
-                canvas.DrawImage(image, SKRect.Create((picture.Width - cell.Width) / 2, 0, cell.Width, cell.Height), place, SKSamplingOptions.Default);
+                canvas.DrawImage(
+                    image, SKRect.Create((picture.Width - cell.Width) / 2, 0, cell.Width, cell.Height), place, SKSamplingOptions.Default);
                 canvas.DrawText($"{level}", place.Left + 4, place.Top + 18, SKTextAlign.Left, font, ink);
             }
             var file = album.FileFor($"{levels[0]:000}");

@@ -1,5 +1,3 @@
-using GameGuide;
-
 namespace Larkspur.Tools;
 
 /// <summary>The home screen, its rooms and its dialogs.</summary>

@@ -29,7 +29,8 @@ sealed class ShotsTool : ITool
     {
         var chosen = Shots.Where(shot => shot.Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).ToList();
         if (chosen.Count == 0)
-            Console.Error.WriteLine($"No shot's name begins with \"{prefix}\". There are: {string.Join(", ", Shots.Select(shot => shot.Name))}");
+            Console.Error.WriteLine(
+                $"No shot's name begins with \"{prefix}\". There are: {string.Join(", ", Shots.Select(shot => shot.Name))}");
         Directory.CreateDirectory(folder);
         var albums = chosen.ToDictionary(shot => shot.Name, shot => new Album(folder, shot.Name, language));
         var failures = chosen.AsParallel().Count(shot => !TryTake(shot.Name, () => shot.Take(albums[shot.Name])));

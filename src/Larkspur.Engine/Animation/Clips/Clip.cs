@@ -32,9 +32,11 @@ public sealed class Clip(string name, float length, bool loops = false)
 
     public Clip Scale(string path, params CurveKey[] keys) => Drive(path, static (part, scale) => part.Scale = new(scale), keys);
 
-    public Clip ScaleX(string path, params CurveKey[] keys) => Drive(path, static (part, x) => part.Scale = part.Scale with { X = x }, keys);
+    public Clip ScaleX(string path, params CurveKey[] keys) =>
+        Drive(path, static (part, x) => part.Scale = part.Scale with { X = x }, keys);
 
-    public Clip ScaleY(string path, params CurveKey[] keys) => Drive(path, static (part, y) => part.Scale = part.Scale with { Y = y }, keys);
+    public Clip ScaleY(string path, params CurveKey[] keys) =>
+        Drive(path, static (part, y) => part.Scale = part.Scale with { Y = y }, keys);
 
     public Clip Turn(string path, params CurveKey[] keys) => Drive(path, static (part, degrees) => part.Rotation = degrees, keys);
 

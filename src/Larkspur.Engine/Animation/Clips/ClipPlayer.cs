@@ -48,7 +48,9 @@ public class ClipPlayer : Component
     }
 
     /// <summary>Plays a clip, or the default one, in place of any other, and gives its length. A missing clip is a fault.</summary>
-    /// <remarks>It begins at its start (its end, when the speed is negative) unless its time was set; one that is playing goes on.</remarks>
+    /// <remarks>
+    /// It begins at its start (its end, when the speed is negative) unless its time was set; one that is playing goes on.
+    /// </remarks>
     public float Play(string? name = null, Action? onComplete = null)
     {
         if ((name == null ? Default : this[name]) is not { } state)

@@ -8,10 +8,10 @@ public abstract class Tween : IWaitable
 {
     public const int Forever = -1;
 
-    internal Action? Started, Updated, CycleCompleted, Completed, Killed;
+    internal Action? Started, Updated, Completed, Killed;
     internal float Delay;
     internal int Cycles = 1;
-    internal bool IsYoyo, IsUnscaled, IsNested, IsListed;
+    internal bool IsYoyo, IsNested, IsListed;
     internal Ease Ease;
     internal Curve? EaseCurve;
 
@@ -76,7 +76,7 @@ public abstract class Tween : IWaitable
     internal void Advance()
     {
         if (!IsPaused)
-            Seek(elapsed += (IsUnscaled ? Time.Step : Time.Delta) * TimeScale);
+            Seek(elapsed += Time.Delta * TimeScale);
     }
 
     /// <summary>Moves forward to a time that counts from before the delay.</summary>
@@ -141,14 +141,12 @@ public abstract class Tween : IWaitable
         cycle++;
         if (!IsYoyo)
             Show(0, backwards: true);
-        Log.Guard(CycleCompleted);
     }
 
     void Complete()
     {
         hasCompleted = true;
         IsActive = IsNested;
-        Log.Guard(CycleCompleted);
         Log.Guard(Completed);
         if (IsNested || IsActive)
             return;

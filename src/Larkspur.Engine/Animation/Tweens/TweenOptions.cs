@@ -31,13 +31,6 @@ public static class TweenOptions
             return tween;
         }
 
-        /// <summary>Runs on real time, whatever the time scale.</summary>
-        public T Unscaled()
-        {
-            tween.IsUnscaled = true;
-            return tween;
-        }
-
         /// <summary>Names the target by which the tween can be killed, and with which it dies.</summary>
         public T For(object target)
         {
@@ -54,12 +47,6 @@ public static class TweenOptions
         public T OnUpdate(Action? callback)
         {
             tween.Updated = callback;
-            return tween;
-        }
-
-        public T OnCycle(Action? callback)
-        {
-            tween.CycleCompleted = callback;
             return tween;
         }
 

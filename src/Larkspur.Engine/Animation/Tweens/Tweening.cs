@@ -5,9 +5,6 @@ public static class Tweening
 {
     public static void KillTweens(this SceneItem target, bool complete = false) => Tween.KillAll(target, complete);
 
-    public static ValueTween<Color> TintTo(this Graphic graphic, Color color, float duration) =>
-        Tween.To(() => graphic.Color, value => graphic.Color = value, color, duration, graphic);
-
     public static ValueTween<float> FadeTo(this Graphic graphic, float alpha, float duration) =>
         Tween.To(() => graphic.Alpha, value => graphic.Alpha = value, alpha, duration, graphic);
 
@@ -51,20 +48,6 @@ public static class Tweening
         public ValueTween<Vector2> ScaleTo(Vector2 scale, float duration) =>
             Tween.To(() => node.Scale, value => node.Scale = value, scale, duration, node);
 
-        public ValueTween<float> ScaleXTo(float end, float duration) =>
-            Tween.To(() => node.Scale.X, x => node.Scale = node.Scale with { X = x }, end, duration, node);
-
-        public ValueTween<float> ScaleYTo(float end, float duration) =>
-            Tween.To(() => node.Scale.Y, y => node.Scale = node.Scale with { Y = y }, end, duration, node);
-
-        public ValueTween<Vector2> ResizeTo(Vector2 sizeDelta, float duration) =>
-            Tween.To(() => node.SizeDelta, value => node.SizeDelta = value, sizeDelta, duration, node);
-
-        /// <summary>Turns to an angle by the shorter way.</summary>
-        public ValueTween<float> TurnTo(float degrees, float duration) =>
-            new(node, () => node.Rotation, value => node.Rotation = value, degrees, duration,
-                static (a, b, t) => t == 1 ? b : a + MathF.IEEERemainder(b - a, 360) * t);
-
         public ValueTween<float> TurnBy(float degrees, float duration) =>
             new(node, () => node.Rotation, value => node.Rotation = value, degrees, duration, static (a, by, t) => a + by * t);
 
@@ -76,9 +59,6 @@ public static class Tweening
 
         public Tween PunchPosition(Vector2 amount, float duration, int vibrato = 10, float elasticity = 1) =>
             Swing(node, () => node.LocalPosition, value => node.LocalPosition = value, duration, vibrato, Punch(amount, elasticity));
-
-        public Tween PunchRotation(float degrees, float duration, int vibrato = 10, float elasticity = 1) =>
-            Swing(node, () => new(node.Rotation), value => node.Rotation = value.X, duration, vibrato, Punch(new(degrees), elasticity));
 
         /// <summary>Jolts in changing directions, ever more weakly unless told otherwise.</summary>
         public Tween ShakePosition(Vector2 strength, float duration, int vibrato = 10, bool fadesOut = true) =>

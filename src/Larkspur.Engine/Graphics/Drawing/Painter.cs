@@ -101,7 +101,8 @@ sealed class Painter : IDisposable
         var source = new SKRect(up.X, up.Y, across.X, across.Y).Standardized;
         var unitToPixel = new SKMatrix(across.X - start.X, up.X - start.X, start.X, across.Y - start.Y, up.Y - start.Y, start.Y, 0, 0, 1);
         Canvas.Save();
-        Canvas.Concat(SKMatrix.CreateScaleTranslation(place.Width, -place.Height, place.Min.X, -place.Min.Y).PreConcat(unitToPixel.Invert()));
+        Canvas.Concat(
+            SKMatrix.CreateScaleTranslation(place.Width, -place.Height, place.Min.X, -place.Min.Y).PreConcat(unitToPixel.Invert()));
         DrawPart(sprite, source, source);
         Canvas.Restore();
     }

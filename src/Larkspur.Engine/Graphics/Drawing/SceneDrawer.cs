@@ -7,7 +7,8 @@ sealed class SceneDrawer
 {
     const double IdleTextureSeconds = 60;
 
-    static readonly Matrix3x2 WorldToScreen = new(Screen.UnitsPerWorldUnit, 0, 0, -Screen.UnitsPerWorldUnit, Screen.Width / 2f, Screen.Height / 2f);
+    static readonly Matrix3x2 WorldToScreen =
+        new(Screen.UnitsPerWorldUnit, 0, 0, -Screen.UnitsPerWorldUnit, Screen.Width / 2f, Screen.Height / 2f);
 
     readonly DrawList list = new();
     readonly StillLayer still = Run.Current.Own(new StillLayer());
@@ -23,7 +24,8 @@ sealed class SceneDrawer
     void DrawScene(Stage stage, SKCanvas canvas, bool mayCache)
     {
         var device = canvas.TotalMatrix;
-        painter.WorldToDevice = WorldToScreen * new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
+        painter.WorldToDevice =
+            WorldToScreen * new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
         list.Collect(stage.Root, visibleOnly: true);
 
         var first = 0;

@@ -62,7 +62,9 @@ sealed class StillLayer : IDisposable
         return look.ToHashCode();
     }
 
-    /// <summary>Gives how many entries, from the back, look as they did. Of the rest only the first is noted, as it holds up the others.</summary>
+    /// <summary>
+    /// Gives how many entries, from the back, look as they did. Of the rest only the first is noted, as it holds up the others.
+    /// </summary>
     int Remember(DrawList list)
     {
         var unchanged = 0;
@@ -85,6 +87,8 @@ sealed class StillLayer : IDisposable
     SKSurface? NewSurface()
     {
         var info = new SKImageInfo(madeFor.Bounds.Right, madeFor.Bounds.Bottom);
-        return madeFor.Gpu is { } gpu ? SKSurface.Create(gpu, budgeted: true, info with { ColorType = SKColorType.Rgba8888 }) : SKSurface.Create(info);
+        return madeFor.Gpu is { } gpu
+            ? SKSurface.Create(gpu, budgeted: true, info with { ColorType = SKColorType.Rgba8888 })
+            : SKSurface.Create(info);
     }
 }

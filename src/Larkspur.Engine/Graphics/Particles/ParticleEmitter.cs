@@ -30,7 +30,9 @@ public sealed class ParticleEmitter : Graphic
 
     public bool IsPlaying => IsEmitting || particles.Count > 0;
 
-    /// <summary>Starts emitting from the beginning; like <see cref="Stop"/> and <see cref="Clear"/> it takes in the emitters below.</summary>
+    /// <summary>
+    /// Starts emitting from the beginning; like <see cref="Stop"/> and <see cref="Clear"/> it takes in the emitters below.
+    /// </summary>
     public void Play() => ForAll(static emitter => emitter.Restart());
 
     /// <summary>Stops emitting and lets the particles live out their time.</summary>

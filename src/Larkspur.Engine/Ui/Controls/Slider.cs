@@ -1,6 +1,8 @@
 namespace Larkspur.Engine;
 
-/// <summary>A value between two ends, shown from left to right. Unless something on it catches the pointer it is just a progress bar.</summary>
+/// <summary>
+/// A value between two ends, shown from left to right. Unless something on it catches the pointer it is just a progress bar.
+/// </summary>
 public class Slider : Control
 {
     [Copied] float value;

@@ -1,6 +1,8 @@
 namespace Larkspur.Engine;
 
-/// <summary>Lines the children up, left to right or top to bottom, at their own sizes. With a <see cref="LineLength"/> it is a grid.</summary>
+/// <summary>
+/// Lines the children up, left to right or top to bottom, at their own sizes. With a <see cref="LineLength"/> it is a grid.
+/// </summary>
 public sealed class StackLayout : Layout
 {
     public Axis Axis { get; set; }

@@ -23,7 +23,8 @@ public sealed partial class MainPuzzleDialog : IWordPosCalculator
 
     public Vector2 CalcSlotCenterPostion(int x, int y) => boardRect.Min + new Vector2(x + 0.5f, y + 0.5f) * CellSize;
 
-    public Vector2 CalcSlotEdgeCenterPostion(int x, int y, DirectionType dir) => CalcSlotCenterPostion(x, y) + dir.Straight() * CellSize / 2;
+    public Vector2 CalcSlotEdgeCenterPostion(int x, int y, DirectionType dir) =>
+        CalcSlotCenterPostion(x, y) + dir.Straight() * CellSize / 2;
 
     void InitDesk()
     {

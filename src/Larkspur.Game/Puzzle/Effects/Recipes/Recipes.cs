@@ -209,16 +209,17 @@ static class Recipes
     // Bright things shrink away, since fading would leave them grey.
     static Particles Solid(Particles part) => new(part.Style with { AlphaOverLife = Opaque });
 
-    static Particles One(string picture, float size, float life, Curve sizes, Spread turn = default, float spin = 0) => new(new ParticleStyle
-    {
-        Pictures = [picture],
-        Burst = 1,
-        Duration = 0,
-        Life = life,
-        Size = size,
-        SizeOverLife = sizes,
-        AlphaOverLife = FadeEarly,
-        Rotation = turn,
-        Spin = spin,
-    });
+    static Particles One(
+        string picture, float size, float life, Curve sizes, Spread turn = default, float spin = 0) => new(new ParticleStyle
+        {
+            Pictures = [picture],
+            Burst = 1,
+            Duration = 0,
+            Life = life,
+            Size = size,
+            SizeOverLife = sizes,
+            AlphaOverLife = FadeEarly,
+            Rotation = turn,
+            Spin = spin,
+        });
 }
