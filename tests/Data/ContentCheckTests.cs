@@ -32,6 +32,8 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("goals red 1/board/bow:1 . bow:1", 3, "do not all touch")]
     [InlineData("goals red 1/board/starts1", 3, "go together")]
     [InlineData("goals flowerbed all/board/F F sand/F F ./F = flowerbed", 3, "bloom")]
+    [InlineData("goals flowerbed all/board/F F . jam/F F . ./F = flowerbed", 3, "could spread")]
+    [InlineData("goals red 1/board/./~/~", 5, "stranded")]
     [InlineData("goals red 1/feed top random .+ice 1/board/.", 2, "loses its cover")]
     [InlineData("goals red 1/board/r r g b/guide TID_A swap c1 d1", 4, "no match")]
     [InlineData("goals red 1/board/./guide TID_A tap a1", 4, "only a booster")]

@@ -39,11 +39,16 @@ sealed class BoardRules(LevelSource source, MatchPuzzleData level)
         { Name: "cake", Number: < 1 or > 8 } => "a dish holds one to eight cakes",
         { Name: "towel", Arguments.Length: < 1 or > 4 } => "a rack holds one to four towels",
         { Name: "sand" or "jam" or "carpet" } when IsInBloom(cell) => $"a flowerbed's bloom would overwrite this {part.Name}",
+        { Name: "jam" or "carpet" } when level.flowerbedsData?.Count > 0 => $"{part.Name} could spread into a flowerbed's bloom",
+        { Name: "air" } when IsAir(cell.X, cell.Y + 1) && source.CellAt(cell.X, cell.Y - 1) is null =>
+            "a piece would be stranded in stacked air cells with no cell under them",
         { Name: "starts" or "gifts" } when !IsPlainPiece(cell) => $"{part.Name} areas lie on plain pieces",
         { Name: "starts" or "gifts" } when !Holds(part.Name, 1) || !Holds(part.Name, 2) => $"{part.Name}1 and {part.Name}2 go together",
         { Name: "in" } when Reach(Below(cell, sideways: false), sideways: false).Contains(cell) => "this teleport feeds its own entrance",
         _ => null,
     };
+
+    bool IsAir(int x, int y) => source.CellAt(x, y)?.Has("air") == true;
 
     bool IsInBloom(SourceCell cell) =>
         level.flowerbedsData?.Exists(bed => cell.X - bed.x is >= -1 and <= 2 && cell.Y - bed.y is >= -1 and <= 2) == true;
