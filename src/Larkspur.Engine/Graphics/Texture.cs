@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Larkspur.Engine;
@@ -19,12 +20,18 @@ public sealed class Texture
     public static Texture FromPixels(int width, int height, Func<int, int, Color> pixelAt) => new(width, height, () =>
     {
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
-        var pixels = new SKColor[width * height];
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = pixelAt(i % width, height - 1 - i / width).ToSkia();
-        bitmap.Pixels = pixels;
+        bitmap.Pixels = TopRowFirst(width, height, pixelAt);
         return SKImage.FromBitmap(bitmap);
     });
+
+    /// <summary>A PNG file of such rows. Unlike a texture, it keeps the colour of pixels that are transparent.</summary>
+    public static byte[] EncodePng(int width, int height, Func<int, int, Color> pixelAt)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Unpremul));
+        MemoryMarshal.AsBytes<SKColor>(TopRowFirst(width, height, pixelAt)).CopyTo(bitmap.GetPixelSpan());
+        using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
 
     /// <summary>A texture from the bytes of a PNG or JPEG file, or null when they are no picture of a sane size.</summary>
     public static Texture? FromEncoded(byte[] bytes)
@@ -53,6 +60,14 @@ public sealed class Texture
     }
 
     internal SKImage? Load() => make != null ? make() : ContentFiles.Read(packedFile!) is { } bytes ? Decode(bytes) : null;
+
+    static SKColor[] TopRowFirst(int width, int height, Func<int, int, Color> pixelAt)
+    {
+        var pixels = new SKColor[width * height];
+        for (var i = 0; i < pixels.Length; i++)
+            pixels[i] = pixelAt(i % width, height - 1 - i / width).ToSkia();
+        return pixels;
+    }
 
     static SKImage? Decode(byte[] bytes)
     {

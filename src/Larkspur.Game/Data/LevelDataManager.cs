@@ -39,12 +39,15 @@ public sealed partial class LevelDataManager : Module
             return null;
         }
 
-        return Guarded($"Level {level}", () =>
-        {
-            var record = new MatchPuzzleData();
-            record.Init(type, level, smallId, usedGroup, dataId, Json.Parse(text));
-            return record.HasWholeBoard ? record : throw new FormatException("It has no board, or a grid that is too small for it");
-        });
+        return Guarded($"Level {level}", () => ReadLevel(type, level, smallId, usedGroup, dataId, Json.Parse(text)));
+    }
+
+    /// <summary>A level's record. It throws for one that cannot be played: see <see cref="Guarded"/>.</summary>
+    internal static MatchPuzzleData ReadLevel(PuzzleType type, int level, int smallId, int group, string dataId, JsonNode? json)
+    {
+        var record = new MatchPuzzleData();
+        record.Init(type, level, smallId, group, dataId, json);
+        return record.HasWholeBoard ? record : throw new FormatException("It has no board, or a grid that is too small for it");
     }
 
     public void GetPuzzleDataAsync(PuzzleType type, int group, int level, int smallId, Action<MatchPuzzleData?>? onGet)
@@ -135,7 +138,7 @@ public sealed partial class LevelDataManager : Module
     });
 
     /// <summary>Reads data that may be cut or garbled: a failure is logged under the data's name, and gives null.</summary>
-    static T? Guarded<T>(string name, Func<T?> read) where T : class
+    internal static T? Guarded<T>(string name, Func<T?> read) where T : class
     {
         try
         {

@@ -1,6 +1,10 @@
+using System.Text;
+using System.Text.Json.Nodes;
+using Larkspur.Sandbox;
+
 namespace Larkspur.Tools;
 
-/// <summary>Packs the level sources into blocks of fifty, and their guides into the catalogue.</summary>
+/// <summary>Packs the level sources into blocks of fifty, their guides into the catalogue, and both for the level server.</summary>
 sealed class LevelPackStep : IPackStep
 {
     public IEnumerable<PackJob> Jobs() => [new("levels", [.. LevelSource.Files(), .. PackJob.Code("Levels")], Pack)];
@@ -20,8 +24,19 @@ sealed class LevelPackStep : IPackStep
 
     static void Pack(PackOutput output)
     {
-        foreach (var (key, bytes) in Assets([.. LevelSource.Files().Select(LevelSource.Load)]))
+        LevelSource[] levels = [.. LevelSource.Files().Select(LevelSource.Load)];
+        foreach (var (key, bytes) in Assets(levels))
             output.Write($"data/{key}.bytes", bytes);
+        output.Write(LevelServerService.PackedFile, Encoding.UTF8.GetBytes(ServerModules(levels).ToJsonString()));
+    }
+
+    // The browser looks for a guide's level in the first module, and knows guides by their module's name.
+    static JsonObject ServerModules(LevelSource[] levels)
+    {
+        return new() { ["levels"] = Module(level => level.Json), ["guides"] = Module(level => level.GuideJson) };
+
+        JsonObject Module(Func<LevelSource, JsonNode?> dataOf) =>
+            new(levels.Select(level => KeyValuePair.Create($"{level.Number}", dataOf(level))).Where(item => item.Value is not null));
     }
 
     static byte[] Catalogue(IReadOnlyList<LevelSource> levels)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Larkspur.Engine;
 
 /// <summary>A single line of text that the player edits.</summary>
-public class InputField : Control
+public class InputField : Control, IClickHandler
 {
     const float CaretWidth = 3;
     const float BlinkSeconds = 1;
@@ -57,6 +57,9 @@ public class InputField : Control
         if (IsUsable)
             Focus();
     }
+
+    /// <summary>Keeps the click from a button that the field lies on.</summary>
+    public void OnPointerClick(PointerEvent pointer) { }
 
     protected override void OnEnable() => Show();
 

@@ -8,7 +8,7 @@ namespace Larkspur.Core;
 // From launch to the home screen.
 public sealed partial class GameRuntime
 {
-    const string FirstEnterKey = "isFirstEnterGame";
+    public const string FirstEnterKey = "isFirstEnterGame";
     const string HomeGuide = "MainRoom";
     const int RoomFinishedGuideStep = 8;
 

@@ -9,6 +9,9 @@ public sealed partial class MainPuzzleDialog
     const float LevelStepDelay = 0.2f;
     const int LevelsPerBlock = 50;
 
+    public void ShowDebugButtons(bool show) =>
+        View.retryButton.Node.Active = View.prevLevelButton.Node.Active = View.nextLevelButton.Node.Active = show;
+
     void InitButtons()
     {
         InitBoosterButtons();
@@ -24,8 +27,7 @@ public sealed partial class MainPuzzleDialog
         View.retryButton.Clicked.Add(OnRetryButtonClick);
         View.prevLevelButton.Clicked.Add(() => this.Delay(LevelStepDelay, () => StepLevel(-1)));
         View.nextLevelButton.Clicked.Add(() => this.Delay(LevelStepDelay, () => StepLevel(1)));
-        foreach (var button in new[] { View.retryButton, View.prevLevelButton, View.nextLevelButton })
-            button.SetActive(ProjectConfig.IsDebug);
+        ShowDebugButtons(ProjectConfig.IsDebug);
     }
 
     void OnSettingClick(bool open)
@@ -61,16 +63,8 @@ public sealed partial class MainPuzzleDialog
 
     static void ReloadFromLevelServer()
     {
-        if (ServerManager.Instance.itemData is not { } item)
-            return;
-        ServerManager.Instance.LoadItemData(item.id, (succeeded, json) =>
-        {
-            if (!succeeded)
-                return;
-            var data = new MatchPuzzleData();
-            data.Init(PuzzleType.Server, item.level, 0, item.group, item.id, json);
-            SwitchToPuzzleDialog.Create(PuzzleType.Server, item.level, data, null, null, false, true, true).Send();
-        });
+        if (ServerManager.Instance.itemData is { } item)
+            ServerLevels.Play(item);
     }
 
     void StepLevel(int step)

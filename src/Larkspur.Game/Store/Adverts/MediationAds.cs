@@ -33,6 +33,9 @@ public sealed class MediationAds : Singleton<MediationAds>
 
     internal static BridgeObject Sdk => Bridge.Class("adverts.Mediation");
 
+    /// <summary>Opens the SDK's own debugger screen.</summary>
+    public static void ShowDebugger() => Sdk.Call("showDebugger");
+
     protected override void Start()
     {
         RewardedVideo = UseRewardedVideo ? Create<RewardedVideo>() : null;

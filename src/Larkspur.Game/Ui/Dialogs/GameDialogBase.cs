@@ -88,7 +88,7 @@ public abstract class GameDialogBase : SortedScreen
     public virtual void OnClose() => CloseDialog();
 
     /// <summary>A command from the developer's auto-player.</summary>
-    public virtual void DoAIStep(string cmd) { }
+    public virtual void DoAIStep(string? cmd) { }
 
     public virtual void OnDialogDestroy() { }
 

@@ -9,6 +9,8 @@ public sealed class MediationStandIn : BridgeObject, ISdkStandIn
     const int NoFillCode = 204;
     const int DisplayErrorCode = -1;
 
+    static readonly string[] Kinds = ["rewarded", "interstitial", "banner", "rectangle"];
+
     readonly Dictionary<string, BridgeProxy> listeners = [];
     readonly Dictionary<string, SceneObject> boxes = [];
     readonly HashSet<string> ready = [];
@@ -24,7 +26,7 @@ public sealed class MediationStandIn : BridgeObject, ISdkStandIn
 
     public void Install(SandboxHost sandbox)
     {
-        foreach (var kind in ((string[])["rewarded", "interstitial", "banner", "rectangle"]).Where(kind => !Settings.Has(IdSetting(kind))))
+        foreach (var kind in Kinds.Where(kind => !Settings.Has(IdSetting(kind))))
             Settings.Set(IdSetting(kind), "sandbox-" + kind);
         FailsToLoad = Settings.Get("sandbox_adverts") == "none";
         FailsToDisplay = Settings.Get("sandbox_adverts") == "broken";
@@ -82,6 +84,9 @@ public sealed class MediationStandIn : BridgeObject, ISdkStandIn
 
     public void Move(string kind, string unit, float x, float y) =>
         boxes[kind].AnchoredPosition = new Vector2(x, y) + (boxes[kind].Size - Screen.Size) / 2;
+
+    public void ShowDebugger() => AdvertDebugSheet.Show(Kinds.Select(kind =>
+        $"{kind}: {(ready.Contains(kind) ? "ready" : listeners.ContainsKey(kind) ? "not loaded" : "not in use")}"));
 
     static string IdSetting(string kind) => $"advert_{kind}_id";
 

@@ -1,7 +1,0 @@
-// TODO: placeholder
-namespace Larkspur.DevTools;
-
-public sealed class PuzzleEditorDialog : GameDialogBase
-{
-    public void Init() { }
-}
