@@ -58,10 +58,10 @@ static class FrameBench
     static GameSession FinishedHome() =>
         GameSession.AtHome(GameSession.LateLevel, prepare: player => GameSession.Furnish(player, roomId: 1, slots: 8));
 
-    // Once a second the game saves, and its countdowns letter themselves anew; that is at most a few steps in sixty.
+    // The game saves once a second, so the frames with the most garbage, one for each second, are left out.
     static Figure GarbageAtRest(string where, GameSession game)
     {
-        const int settling = 300, frames = 600;
+        const int settling = 300, frames = 600, saves = frames / 60;
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width / 8, Screen.Height / 8));
         surface.Canvas.Scale(1 / 8f);
         var bytes = new double[settling + frames];
@@ -72,10 +72,10 @@ static class FrameBench
             game.Stage.Draw(surface.Canvas);
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        var measured = bytes[settling..];
+        var measured = bytes[settling..].Order().SkipLast(saves).ToList();
         return new(
-            $"garbage a frame {where}, 90th percentile", Percentile(measured, 0.9), 0, "bytes",
-            $"{measured.Count(b => b > 0)} of {frames} frames made any");
+            $"garbage a frame {where}, the saves aside", measured.Average(), 0, "bytes",
+            $"{measured.Count(b => b > 0)} of {measured.Count} frames made any");
     }
 
     /// <summary>

@@ -11,13 +11,22 @@ static class MemoryBench
         var megabytes = new double[Late + 1];
         for (var played = 1; played <= Late; played++)
         {
-            game.StartLevel(Math.Min(played, LevelReport.Count));
+            FetchBlock(game, played);
+            game.StartLevel(played);
             new Bot(game).PlayOut();
             if (played is Early or Late)
                 megabytes[played] = Resident();
         }
         yield return new("resident memory in a level", megabytes[Late], 400, "MB");
         yield return new($"its growth from the {Early}th to the {Late}th level", (megabytes[Late] / megabytes[Early] - 1) * 100, 5, "%");
+    }
+
+    // In play it is the ready dialog that does this.
+    static void FetchBlock(GameSession game, int level)
+    {
+        var isFetched = false;
+        Client.Get<LevelDataManager>().GetPuzzleDataAsync(PuzzleType.Main, game.Player.GroupId, level, 0, _ => isFetched = true);
+        game.WaitUntil(() => isFetched);
     }
 
     static double Resident()

@@ -1,6 +1,6 @@
 namespace Larkspur.Online;
 
-/// <summary>For platforms without the SDK: it never answers.</summary>
+/// <summary>For platforms without the SDK: it never answers, and reporting an event to it is an error.</summary>
 public sealed class VqSDKDefaultImp : IVqSDK
 {
     public void Init(VqGameConfig? gameConfig, Action<int, string> initDelegate) { }
