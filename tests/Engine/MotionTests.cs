@@ -68,10 +68,10 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
-    public void Paths_and_punches_end_where_they_should()
+    public void Paths_and_shakes_end_where_they_should()
     {
         node.MoveThrough([new(100, 100), new(200, 0)], 1).Eased(Ease.Linear);
-        node.PunchScale(new(0.5f), 1);
+        node.ShakeScale(new(0.5f), 1);
         host.Wait(0.5);
         Assert.True(Vector2.Distance(new(100, 100), node.LocalPosition) < 1);
         host.Wait(0.5);

@@ -46,8 +46,6 @@ static class HomeSteps
             return Time.Now - start;
         }
 
-        public void CloseRewardBox() => game.Click(game.WaitForDialog<CommonBoxRewardDialog>().View.tapContinueButton, 6);
-
         public RoomChangeDialog OpenRoomPicker()
         {
             game.Click(game.Hub.homeButton);

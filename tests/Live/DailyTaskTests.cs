@@ -79,8 +79,7 @@ public sealed class DailyTaskTests
 
         var coins = game.Player.Coin;
         game.Click(chest.m_Btn);
-        game.Click(game.WaitForDialog<CommonBoxRewardDialog>().View.tapContinueButton, patienceSeconds: 10);
-        game.Wait(2);
+        game.TakeRewards();
         game.Click(chest.m_Btn);
         game.Wait(1);
         Assert.Equal((coins + 30, Vector2.One), (game.Player.Coin, page.m_giftContentRect.Scale));

@@ -1,5 +1,3 @@
-using Larkspur.Tests.Home;
-
 namespace Larkspur.Tests.Live;
 
 /// <summary>Steps that the tests of the timed events share.</summary>
@@ -37,12 +35,5 @@ static class EventSteps
             (game.TopDialog as SeasonPassDialog)?.OnClose();
             return condition();
         });
-
-        /// <summary>Closes the reward box, and waits until it has paid.</summary>
-        public void TakeRewards()
-        {
-            game.CloseRewardBox();
-            game.Wait(2.5);
-        }
     }
 }

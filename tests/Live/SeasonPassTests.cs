@@ -52,7 +52,7 @@ public sealed class SeasonPassTests
         game.Click(game.OpenSeasonPass().ItemList[2].GetButton);
         game.WaitForDialog<CommonBoxRewardDialog>();
         if (!quits)
-            Collect(game);
+            game.TakeRewards();
 
         using var later = game.Restart().WaitForHome();
         var cell = later.OpenSeasonPass().ItemList[2];
@@ -67,7 +67,7 @@ public sealed class SeasonPassTests
     {
         using var game = GameSession.WithSeasonPass(prepare: save => save.SeasonPassLevel = 1);
         if (inTheShop)
-            game.Click(game.Open<ShopDialog>(SceneEvents.OpenShopDialog.Create()).FindBelow<NuvraPassBuyItem>()!.buyButton);
+            game.Click(game.OpenShop().FindBelow<NuvraPassBuyItem>()!.buyButton);
         else
         {
             game.Click(game.OpenSeasonPass().View.BuyButton);
@@ -99,7 +99,7 @@ public sealed class SeasonPassTests
 
         game.Click(game.WaitForDialog<SeasonOverDialog>(120).View.RecievedButton);
         Assert.Equal(new DateTime(2027, 4, 1), App.Now.Date);
-        Collect(game);
+        game.TakeRewards();
         Assert.Single(pass.ItemList, cell => cell.GetButton.Node.Active);
         Assert.Equal((1, new DateTime(2027, 4, 30, 23, 59, 59)), (Badge(game), game.Player.PassEndTime));
 
@@ -115,7 +115,7 @@ public sealed class SeasonPassTests
         game.Click(game.OpenSeasonPass().ItemList[0].GetButton);
         game.Suspend(TimeSpan.FromDays(30));
         game.Wait(2);
-        Collect(game);
+        game.TakeRewards();
         Assert.Equal((4, 1), (game.Player.PassStartTime.Month, Badge(game)));
     }
 
@@ -127,7 +127,7 @@ public sealed class SeasonPassTests
         var pass = game.OpenSeasonPass();
         game.WaitUntil(() => game.Sounds.Contains("ui_7days_en"));
         game.Click(pass.ItemList[0].GetButton);
-        Collect(game);
+        game.TakeRewards();
         Assert.Equal((game.Home, 0), (game.TopDialog, Badge(game)));
     }
 
@@ -147,7 +147,7 @@ public sealed class SeasonPassTests
     public void A_pass_bought_before_its_level_is_not_lost_at_that_level()
     {
         using var game = GameSession.AtHome(level: 12);
-        game.Click(game.Open<ShopDialog>(SceneEvents.OpenShopDialog.Create()).FindBelow<NuvraPassBuyItem>()!.buyButton);
+        game.Click(game.OpenShop().FindBelow<NuvraPassBuyItem>()!.buyButton);
         game.PayOnSheet();
         game.Click(game.WaitForDialog<SeasonPassDialog>().View.CloseButton);
         Assert.Equal(2, Badge(game));
@@ -162,7 +162,7 @@ public sealed class SeasonPassTests
         using var game = GameSession.WithSeasonPass(LocalTime.At("2027-03-31 23:58", hoursEast: 9));
         game.StartLevel(12);
         game.Wait(150);
-        game.Click(game.Open<ShopDialog>(SceneEvents.OpenShopDialog.Create()).FindBelow<NuvraPassBuyItem>()!.buyButton);
+        game.Click(game.OpenShop().FindBelow<NuvraPassBuyItem>()!.buyButton);
         game.PayOnSheet();
         game.WaitForDialog<SeasonPassDialog>();
 
@@ -191,16 +191,10 @@ public sealed class SeasonPassTests
         else
         {
             later.Click(later.WaitForDialog<SeasonOverDialog>().View.RecievedButton);
-            Collect(later);
+            later.TakeRewards();
         }
         Assert.Equal((gems + 60, 0), (later.Player.Gem, later.Player.LastPassDiamonds));
     }
 
     static int Badge(GameSession game) => game.Home.View.SeasonPassButton.Get<SeasonPassButtonItem>().NotRecievedNum;
-
-    static void Collect(GameSession game)
-    {
-        game.Click(game.WaitForDialog<CommonBoxRewardDialog>().View.tapContinueButton, patienceSeconds: 10);
-        game.Wait(2);
-    }
 }

@@ -17,7 +17,7 @@ public class SystemMailTests
         Assert.Equal([false, true, false], game.FindAll<MailItem>().Select(row => row.baoXiang.Node.Active));
 
         ClaimLetter(game, view, "welcome");
-        CloseRewardBox(game);
+        BackToMail(game);
         view.mailMessageView.getBtn.Clicked.Raise();
         game.Click(view.closeBtn);
         game.Wait(2);
@@ -34,7 +34,7 @@ public class SystemMailTests
         using var game = GameSession.AtHome();
         var view = game.OpenMail();
         ClaimLetter(game, view, "welcome");
-        CloseRewardBox(game);
+        BackToMail(game);
         Row(game, "toolbox").baoXiang.Clicked.Raise();
         Assert.Equal(0, game.Player.Gem);
         game.Wait(1);
@@ -43,7 +43,7 @@ public class SystemMailTests
         ClaimLetter(game, view, "tip");
         game.Wait(0.6);
         game.Click(Row(game, "toolbox").btnGo);
-        CloseRewardBox(game);
+        BackToMail(game);
         game.Wait(1);
         Assert.True(view.NoMessage.IsLive);
         Assert.NotEmpty(game.Player.BuffData);
@@ -133,9 +133,9 @@ public class SystemMailTests
         game.Click(view.mailMessageView.getBtn);
     }
 
-    static void CloseRewardBox(GameSession game)
+    static void BackToMail(GameSession game)
     {
-        game.Click(game.WaitForDialog<CommonBoxRewardDialog>().View.tapContinueButton);
+        game.CloseRewardBox();
         game.WaitForDialog<MainMailDialog>();
     }
 }

@@ -171,7 +171,7 @@ public sealed class AnalyticsTests
         game.Player.AddCoin(50, "level_complete");
         game.Player.AddCoin(50, "level_complete");
         game.Player.ConsumeCoin(30, " ");
-        var shop = game.Open<ShopDialog>(SceneEvents.OpenShopDialog.Create());
+        var shop = game.OpenShop();
         game.Wait(5);
         game.Click(shop.View.closeButton);
         game.Wait(3);

@@ -11,7 +11,7 @@ public sealed class ShopTests
     public void The_first_page_has_five_offers_and_More_lists_them_all_with_gem_packs_two_to_a_frame()
     {
         using var game = GameSession.AtHome();
-        var shop = OpenShop(game);
+        var shop = game.OpenShop().View;
         Assert.Equal(["$ 1.99", "$ 6.99"], shop.firstPageBundleViews.Select(offer => offer.buyButton.Caption.Text));
         Assert.Equal(["$ 0.99", "$ 4.99", "$ 9.99"], shop.firstPageDiamondViews.Select(offer => offer.buyButton.Caption.Text));
 
@@ -32,14 +32,14 @@ public sealed class ShopTests
     {
         using var game = GameSession.AtHome();
         var hammers = game.Player.BoosterCount(BoosterType.Hammer);
-        game.Click(OpenShop(game).firstPageBundleViews[0].buyButton);
+        game.Click(game.OpenShop().View.firstPageBundleViews[0].buyButton);
         Assert.NotNull(game.Find<MainWaitingLayer>());
         game.PayOnSheet();
 
         Assert.Null(game.Find<MainWaitingLayer>());
         Assert.True(game.Sees(App.Translate("TID_PAYMENT_SUCCESSFUL")));
         Assert.Contains("ui_purchase_en", game.Sounds);
-        Collect(game);
+        game.TakeRewards();
         Assert.Equal((150, hammers + 1), (game.Player.Gem, game.Player.BoosterCount(BoosterType.Hammer)));
         Assert.True(App.Buffs.IsEnergyUnlimitedMode());
         Assert.Equal((true, 1.99f), (game.Player.HasIAP, game.Player.AllMoneyFromPay));
@@ -53,7 +53,7 @@ public sealed class ShopTests
     public void Only_the_first_purchase_of_a_pack_is_doubled_on_either_page_and_after_a_restart()
     {
         using var game = GameSession.AtHome();
-        var shop = OpenShop(game);
+        var shop = game.OpenShop().View;
         Assert.Equal(200, Buy(game, shop.firstPageDiamondViews[0]));
 
         game.Click(shop.moreButton);
@@ -64,7 +64,7 @@ public sealed class ShopTests
         Assert.Equal(100, Buy(game, listed));
 
         using var next = game.Restart().WaitForHome();
-        Assert.Equal(100, Buy(next, OpenShop(next).firstPageDiamondViews[0]));
+        Assert.Equal(100, Buy(next, next.OpenShop().View.firstPageDiamondViews[0]));
         Assert.Equal(400, next.Player.Gem);
     }
 
@@ -72,10 +72,10 @@ public sealed class ShopTests
     public void A_second_shop_over_the_first_grants_once()
     {
         using var game = GameSession.AtHome();
-        game.Click(OpenShop(game).firstPageDiamondViews[0].buyButton);
+        game.Click(game.OpenShop().View.firstPageDiamondViews[0].buyButton);
         game.PayOnSheet();
         game.WaitForDialog<CommonBoxRewardDialog>();
-        Assert.Equal(1100, Buy(game, OpenShop(game).firstPageDiamondViews[1]));
+        Assert.Equal(1100, Buy(game, game.OpenShop().View.firstPageDiamondViews[1]));
         Assert.Equal(1, game.Player.BoughtIAP[2]);
     }
 
@@ -87,7 +87,7 @@ public sealed class ShopTests
     {
         using var game = GameSession.AtHome();
         var failures = CoreHost.Record((IapEvents.IapFail e) => e.id);
-        var shop = OpenShop(game);
+        var shop = game.OpenShop().View;
         Device.IsReachable = how != "offline";
         game.Sandbox.Server.Mishaps.Set("AddZrOrder", how == "refuse" ? Mishap.Refuse : Mishap.None);
         game.Click(shop.firstPageDiamondViews[0].buyButton);
@@ -111,7 +111,7 @@ public sealed class ShopTests
     {
         using var game = GameSession.AtHome();
         game.Sandbox.Server.Mishaps.Set(Delivery, Mishap.Refuse);
-        game.Click(OpenShop(game).firstPageDiamondViews[0].buyButton);
+        game.Click(game.OpenShop().View.firstPageDiamondViews[0].buyButton);
         game.Click(game.WaitFor<PaySheet>().PayButton);
         game.Wait(14.8);
         Assert.IsType<ShopDialog>(game.TopDialog);
@@ -119,7 +119,7 @@ public sealed class ShopTests
         Assert.IsType<CommonBoxRewardDialog>(game.TopDialog);
 
         game.Sandbox.Server.Mishaps.Clear();
-        Collect(game);
+        game.TakeRewards();
         Assert.Equal((200, 1), (game.Player.Gem, game.Player.BoughtIAP[1]));
     }
 
@@ -127,7 +127,7 @@ public sealed class ShopTests
     public void A_late_delivery_answer_does_not_finish_the_next_purchase()
     {
         using var game = GameSession.AtHome();
-        var shop = OpenShop(game);
+        var shop = game.OpenShop().View;
         Http.Hangs = call => call.Url.Contains(Delivery);
         Buy(game, shop.firstPageDiamondViews[0]);
         Http.Hangs = null;
@@ -146,7 +146,7 @@ public sealed class ShopTests
     {
         using var game = GameSession.AtHome();
         Http.Hangs = call => isChecking && call.Url.Contains(Delivery);
-        game.Click(OpenShop(game).firstPageBundleViews[0].buyButton);
+        game.Click(game.OpenShop().View.firstPageBundleViews[0].buyButton);
         game.Click(game.WaitFor<PaySheet>().PayButton);
         game.Wait(3);
         Assert.Equal((isChecking, 0), (VqPayManager.Instance.IsPaying, game.Player.Gem));
@@ -156,21 +156,13 @@ public sealed class ShopTests
         Assert.True(App.Buffs.IsEnergyUnlimitedMode());
     }
 
-    static ShopView OpenShop(GameSession game) => game.Open<ShopDialog>(SceneEvents.OpenShopDialog.Create()).View;
-
     /// <summary>Buys an offer and gives the gems that it brought.</summary>
     static int Buy(GameSession game, ShopItemView offer)
     {
         var before = game.Player.Gem;
         game.Click(offer.buyButton);
         game.PayOnSheet();
-        Collect(game);
+        game.TakeRewards();
         return game.Player.Gem - before;
-    }
-
-    static void Collect(GameSession game)
-    {
-        game.Click(game.WaitForDialog<CommonBoxRewardDialog>().View.tapContinueButton, patienceSeconds: 5);
-        game.Wait(1.5);
     }
 }

@@ -34,10 +34,11 @@ public sealed class WidgetTests : IDisposable
         button.Clicked.Add(() => button.SetActive(false));
         host.Step();
 
-        Input.PointerDown(host.PointOn(button)!.Value);
+        var point = host.PointOn(button)!.Value;
+        Input.PointerDown(point);
         host.Wait(0.2);
         Assert.InRange(button.Node.Scale.X, 0.45f, 0.48f);
-        Input.PointerUp(Input.PointerPosition);
+        Input.PointerUp(point);
         host.Step();
 
         Assert.Equal((false, 0.5f), (button.Node.Active, button.Node.Scale.X));

@@ -8,8 +8,6 @@ public static class Input
 {
     static readonly PerRun<State> state = new(() => new());
 
-    public static Vector2 PointerPosition => state.Value.Router.Position;
-
     /// <summary>Whether the pointer went down in this step.</summary>
     public static bool WasPointerPressed => state.Value.PressedInFrame == Time.Frame;
 

@@ -39,9 +39,6 @@ public sealed partial class SceneObject(string name = "") : SceneItem
     /// <summary>Whether the object is in the scene, and it and all above it are active.</summary>
     public bool IsLive { get; private set; }
 
-    /// <summary>Whether the object hangs under the scene's root, active or not.</summary>
-    public bool IsInScene => isSceneRoot || Parent is { IsInScene: true };
-
     public string Path => Parent is { isSceneRoot: false } ? $"{Parent.Path}/{Name}" : Name;
 
     /// <summary>The place among its siblings. The first is drawn behind the others.</summary>

@@ -5,6 +5,8 @@ sealed partial class GameSession
 {
     const int GuideStepPastTheEnd = 100;
     const double LoginSeconds = 2;
+    const double RewardBoxPatienceSeconds = 10;
+    const double RewardPayingSeconds = 2.5;
 
     /// <summary>The player's record.</summary>
     public UserData Player => Entered(() => App.UserData);
@@ -54,6 +56,16 @@ sealed partial class GameSession
             && dialog.IsTouchEnabled() && UIManager.Instance.touchBlocker.SortingOrder < dialog.SortingOrder;
         WaitUntil(IsReady, limitSeconds, $"a {typeof(T).Name} in front");
         return (T)TopDialog!;
+    }
+
+    /// <summary>Waits for the reward box and taps it away.</summary>
+    public void CloseRewardBox() => Click(WaitForDialog<CommonBoxRewardDialog>().View.tapContinueButton, RewardBoxPatienceSeconds);
+
+    /// <summary>Closes the reward box, and waits until it has paid.</summary>
+    public void TakeRewards()
+    {
+        CloseRewardBox();
+        Wait(RewardPayingSeconds);
     }
 
     /// <summary>Sends a scene event and waits for the dialog that it opens.</summary>

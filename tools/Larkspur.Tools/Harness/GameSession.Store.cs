@@ -11,6 +11,8 @@ sealed partial class GameSession
     /// <summary>The store identifiers of the orders that the server holds as paid.</summary>
     public List<string> PaidOrders => Sandbox.Server.Service<OrderService>().Paid;
 
+    public ShopDialog OpenShop() => Open<ShopDialog>(SceneEvents.OpenShopDialog.Create());
+
     /// <summary>Steps until a rewarded advert has loaded.</summary>
     public void WaitForAdvert() => WaitUntil(() => MediationAds.Instance.RewardedVideo is { Available: true });
 

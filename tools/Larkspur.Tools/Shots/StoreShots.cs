@@ -9,7 +9,7 @@ static class StoreShots
     static void Shop(Album album)
     {
         using var game = GameSession.AtHome(options: album.Options);
-        var shop = game.Open<ShopDialog>(SceneEvents.OpenShopDialog.Create()).View;
+        var shop = game.OpenShop().View;
         game.Wait(1);
         album.Take(game);
         game.Click(shop.firstPageBundleViews[1].buyButton);

@@ -54,9 +54,6 @@ public static class Tweening
         /// <summary>Springs out by an amount and swings back to rest.</summary>
         /// <param name="vibrato">Swings a second.</param>
         /// <param name="elasticity">How far it swings to the other side, from 0 to 1.</param>
-        public Tween PunchScale(Vector2 amount, float duration, int vibrato = 10, float elasticity = 1) =>
-            Swing(node, () => node.Scale, value => node.Scale = value, duration, vibrato, Punch(amount, elasticity));
-
         public Tween PunchPosition(Vector2 amount, float duration, int vibrato = 10, float elasticity = 1) =>
             Swing(node, () => node.LocalPosition, value => node.LocalPosition = value, duration, vibrato, Punch(amount, elasticity));
 

@@ -3,21 +3,6 @@ namespace Larkspur.Engine;
 /// <summary>Places an object's active children, or sizes the object, at the end of every step.</summary>
 public abstract class Layout : Component
 {
-    /// <summary>Arranges every layout in a branch now, innermost first, so that sizes can be read at once.</summary>
-    public static void ArrangeAll(SceneObject node)
-    {
-        foreach (var child in node.ChildList)
-        {
-            if (child.Active)
-                ArrangeAll(child);
-        }
-        foreach (var component in node.ComponentList)
-        {
-            if (component is Layout { Enabled: true } layout)
-                layout.Arrange();
-        }
-    }
-
     public abstract void Arrange();
 
     // Newest first: a child wakes after its parent, and must be sized before it.
