@@ -16,9 +16,7 @@ public sealed class JsonLinesFile(string path)
 
     public void Append(object value)
     {
-        var options = new FileStreamOptions { Mode = FileMode.Append, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var options = SafeFile.ForWriting(FileMode.Append, ownerOnly: true);
         lock (gate)
         {
             if (new FileInfo(path) is { Exists: true, Length: >= SizeCap })

@@ -20,6 +20,10 @@ static class Workspace
             : [];
     }
 
+    /// <summary>The C# files below src/, in a stable order.</summary>
+    public static string[] CodeFiles() =>
+        [.. Directory.GetFiles(Path.Combine(Root, "src"), "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal)];
+
     static string FindRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)

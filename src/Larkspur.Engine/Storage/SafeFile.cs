@@ -20,10 +20,7 @@ public static class SafeFile
     /// <exception cref="UnauthorizedAccessException">The folder may not be written.</exception>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
+        var options = ForWriting(FileMode.CreateNew, ownerOnly);
         var draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.Delete(draft);
@@ -33,5 +30,14 @@ public static class SafeFile
             stream.Flush(WaitsForDisk);
         }
         File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>How to open a file for writing; owner-only holds for a file that the opening creates, and not on Windows.</summary>
+    public static FileStreamOptions ForWriting(FileMode mode, bool ownerOnly)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (ownerOnly && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        return options;
     }
 }

@@ -13,12 +13,11 @@ sealed partial class BoardViewCheck : ICheck
         Assets.Register(typeof(GameApp).Assembly);
         var goals = Enum.GetValues<ReusableSceneObjectType>().Where(kind => kind.ToString().StartsWith("OBJ_", StringComparison.Ordinal));
         var pooled = ElementTemplates.Codes.Select(code => code.ToString()).Concat(goals.Select(goal => goal.ToString()));
-        var code = Directory.GetFiles(Path.Combine(Workspace.Root, "src"), "*.cs", SearchOption.AllDirectories);
         return
         [
             .. pooled.SelectMany(kind => Flaws(ReusableSceneObjectManager.Folder + kind, ElementArt)),
             .. EffectBook.Names.SelectMany(name => Flaws(EffectsManager.Folder + name, EffectArt)),
-            .. code.Order(StringComparer.Ordinal).SelectMany(file => UnknownEffects(file, File.ReadLines(file))),
+            .. Workspace.CodeFiles().SelectMany(file => UnknownEffects(file, File.ReadLines(file))),
         ];
     }
 

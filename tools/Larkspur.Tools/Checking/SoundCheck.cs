@@ -16,8 +16,7 @@ sealed partial class SoundCheck : ICheck
     {
         var sounds = PackedSounds().ToList();
         var names = sounds.Select(sound => sound.Name).ToHashSet();
-        var code = Directory.GetFiles(Path.Combine(Workspace.Root, "src"), "*.cs", SearchOption.AllDirectories);
-        return Flaws(sounds).Concat(code.Order(StringComparer.Ordinal).SelectMany(file => Missing(file, File.ReadLines(file), names)));
+        return Flaws(sounds).Concat(Workspace.CodeFiles().SelectMany(file => Missing(file, File.ReadLines(file), names)));
     }
 
     public static IEnumerable<Problem> Missing(string file, IEnumerable<string> code, IReadOnlySet<string> packed) =>

@@ -7,9 +7,7 @@ sealed partial class TextCheck : ICheck
 {
     public IEnumerable<Problem> Problems()
     {
-        var code =
-            Directory.GetFiles(Path.Combine(Workspace.Root, "src"), "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
-        string[] users = [.. code, .. Workspace.Sources("tables", "*.tsv"), .. LevelSource.Files()];
+        string[] users = [.. Workspace.CodeFiles(), .. Workspace.Sources("tables", "*.tsv"), .. LevelSource.Files()];
         return Problems(Sheet.LoadAll("text"), users.Select(file => (file, File.ReadAllText(file))));
     }
 

@@ -73,10 +73,7 @@ public sealed class SandboxDatabase(string file) : IDisposable
     SqliteConnection Open()
     {
         // The file holds login tokens, so it is made here, for its owner only, rather than by SQLite.
-        var options = new FileStreamOptions { Mode = FileMode.OpenOrCreate, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        new FileStream(file, options).Dispose();
+        new FileStream(file, SafeFile.ForWriting(FileMode.OpenOrCreate, ownerOnly: true)).Dispose();
 
         var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
         opened.Open();
