@@ -21,13 +21,15 @@ public class LanguageTests
     }
 
     [Fact]
-    public void In_Arabic_the_level_number_stands_left_of_its_word()
+    public void In_Arabic_numbers_and_prices_stand_left_of_their_words()
     {
         using var game = GameSession.AtHome(level: 12, new() { Language = "AR" });
         var number = game.Home.View.levelText.Node;
         Assert.All(number.Parent!.Children, word => Assert.True(number.Position.X <= word.Position.X));
 
-        Assert.StartsWith("12 ", game.OpenReady(12).View.titleText.Text);
+        var ready = game.OpenReady(12).View;
+        Assert.StartsWith("12 ", ready.titleText.Text);
+        Assert.True(ready.playButton1.Price.Node.Position.X < ready.playButton1.Caption.Node.Position.X);
     }
 
     static List<string> Misfits(Label box, string prefix) =>

@@ -7,6 +7,10 @@ public class Label : Graphic
 {
     const float ShrinkStep = 0.95f;
 
+    /// <summary>A last line narrower than this share of the box holds a word left alone.</summary>
+    const float WidowShare = 0.25f;
+    const int WidowSteps = 32;
+
     [Copied] string text = "";
     List<List<Glyph>>? shaped;
     (float Width, float Size, bool Wraps, int Lines) measured;
@@ -114,7 +118,7 @@ public class Label : Graphic
             block?.Dispose();
             var mover = Find<IGlyphMover>() is Component { Enabled: true } found ? (IGlyphMover)found : null;
             sizeDrawn = FittedSize();
-            var lines = Align.Fraction().X == 0.5f ? LineBreaker.BreakEvenly(Shaped, RoomAt(sizeDrawn)) : LinesAt(sizeDrawn, out _);
+            var lines = LinesToDraw(sizeDrawn);
             (block, blockLook) = (new(lines, sizeDrawn, look.Box, Align, Leading, Wraps, mover), look);
         }
         var shrink = sizeDrawn / FontSize;
@@ -134,6 +138,26 @@ public class Label : Graphic
             widest = MathF.Max(widest, width);
         }
         return widest * FontSize / TextShaper.UnitSize;
+    }
+
+    /// <summary>Centred lines are evened out; other lines only narrow as far as it takes to leave no word alone on the last.</summary>
+    List<TextLine> LinesToDraw(float size)
+    {
+        if (Align.Fraction().X == 0.5f)
+            return LineBreaker.BreakEvenly(Shaped, RoomAt(size));
+        var lines = LinesAt(size, out _);
+        if (Shaped.Count != 1 || lines.Count < 2)
+            return lines;
+        var (room, enough) = (RoomAt(size), Node.Size.X * WidowShare * TextShaper.UnitSize / size);
+        for (var narrower = room; lines[^1].Width < enough && narrower > room / 2; narrower -= room / WidowSteps)
+        {
+            var tried = LineBreaker.Break(Shaped, narrower, out var splitsWord);
+            if (tried.Count > lines.Count || splitsWord)
+                break;
+            if (tried[^1].Width >= enough)
+                return tried;
+        }
+        return lines;
     }
 
     List<TextLine> LinesAt(float size, out bool splitsWord) => LineBreaker.Break(Shaped, RoomAt(size), out splitsWord);

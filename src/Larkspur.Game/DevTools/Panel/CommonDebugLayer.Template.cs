@@ -23,9 +23,9 @@ public sealed partial class CommonDebugLayer
     static Button AddNumberCommand(SceneObject commands)
     {
         var button = commands.FlatButton("", CommandWidth, CommandHeight);
-        button.FindBelow<Label>(includeInactive: true)!.Sized(116, CommandHeight - 4).At(-40, 0);
-        var box = button.Slab(76, 46, Color.White).At(60, 0);
-        var digits = box.Text("", 24, 62).With(label => label.Align = Align.Left);
+        button.FindBelow<Label>(includeInactive: true)!.Sized(132, CommandHeight - 4).At(-32, 0);
+        var box = button.Slab(60, 46, Color.White).At(70, 0);
+        var digits = box.Text("", 24, 50).With(label => label.Align = Align.Left);
         box.Node.Add<InputField>(field => (field.Face, field.Label) = (box, digits));
         return button;
     }

@@ -15,7 +15,7 @@ static class DebugKit
         public Button FlatButton(string text, float width, float height, float textSize = 21)
         {
             var face = parent.Slab(width, height, Palette.Blue).Named("Button");
-            face.Text(text, textSize).Sized(width - 14, height - 4).Tinted(Color.White);
+            face.Text(text, textSize).Sized(width - 14, height - 4).Tinted(Color.White).With(label => label.Wraps = true);
             return face.AsButton();
         }
 

@@ -28,7 +28,8 @@ public sealed class AccountDialog : GameViewDialogBase<AccountView>
 
     static bool IsSignedInWith(VqLoginType type) => Publisher.CurrentLoginType == type.ToString();
 
-    static string Caption(VqLoginType type, string name) => IsSignedInWith(type) ? $"Sign out from {name}" : $"Sign in with {name}";
+    static void ShowCaption(Label caption, VqLoginType type, string name) =>
+        LocalizeLabel.SetText(caption, IsSignedInWith(type) ? "TID_ACCOUNT_SIGN_OUT_FROM" : "TID_ACCOUNT_SIGN_IN_WITH", name);
 
     // There is no sign-in with Google, so the template keeps its button hidden.
     static void OnGoogleButtonClick() { }
@@ -46,8 +47,8 @@ public sealed class AccountDialog : GameViewDialogBase<AccountView>
 
     void VqRefreshSocialLoginState()
     {
-        View.facebookButtonText.Text = Caption(VqLoginType.TYPE_FACEBOOK, "Facebook");
-        View.textButtonSignWithApple.Text = Caption(VqLoginType.TYPE_APPLE, "Apple");
+        ShowCaption(View.facebookButtonText, VqLoginType.TYPE_FACEBOOK, "Facebook");
+        ShowCaption(View.textButtonSignWithApple, VqLoginType.TYPE_APPLE, "Apple");
     }
 
     void SignInOrOut(VqLoginType type)

@@ -1,6 +1,9 @@
 namespace Larkspur.Ui;
 
-/// <summary>Centres labels and pictures side by side, each label as wide as its text, and shrinks the line to fit its parent.</summary>
+/// <summary>
+/// Centres labels and pictures side by side, each label as wide as its text, and shrinks the line to fit its parent. A line with
+/// right-to-left lettering is laid out from the right, so that it is read in the same order as in other languages.
+/// </summary>
 public sealed class FittedLine : Layout
 {
     public float spacing;
@@ -10,18 +13,21 @@ public sealed class FittedLine : Layout
 
     public override void Arrange()
     {
-        var total = -spacing;
+        var (total, isRightToLeft) = (-spacing, false);
         for (var i = 0; i < Node.ChildCount; i++)
         {
             var child = Node.ChildAt(i);
             if (child.Find<Label>() is { } label)
+            {
                 child.Size = child.Size with { X = label.PreferredWidth };
+                isRightToLeft |= child.Active && Label.IsRightToLeft(label.Text);
+            }
             total += RoomFor(child);
         }
         var left = -total / 2;
         for (var i = 0; i < Node.ChildCount; i++)
         {
-            var child = Node.ChildAt(i);
+            var child = Node.ChildAt(isRightToLeft ? Node.ChildCount - 1 - i : i);
             child.SetAnchoredPositionX(left + child.Size.X * child.Pivot.X);
             left += RoomFor(child);
         }

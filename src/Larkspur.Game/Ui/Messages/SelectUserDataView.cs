@@ -17,7 +17,7 @@ public sealed class SelectUserDataView : DialogViewBase
         view.local = ProgressCard.AddTo(panel, "TID_PROGRESS_LOCAL", "icons/device", Tone.Brand, x: -275);
         view.server = ProgressCard.AddTo(panel, "TID_PROGRESS_SERVER", "icons/cloud", Tone.Go, x: 275);
         var saved = view.server.Line(margin: 24).At(0, -146);
-        saved.Node.Add<ReadingOrder>().first = saved.Text("TID_PROGRESS_LAST_SAVED", size: 26).Tinted(Palette.SoftInk);
+        saved.Text("TID_PROGRESS_LAST_SAVED", size: 26).Tinted(Palette.SoftInk);
         view.serverLastSyncTimeText = saved.Text(size: 26).Tinted(Palette.SoftInk);
     }
 }

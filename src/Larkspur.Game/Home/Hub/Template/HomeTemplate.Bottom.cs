@@ -40,7 +40,7 @@ static partial class HomeTemplate
         view.levelbtn_arduous.Tag("TID_HOME_ARDUOUS", 280, "tag_arduous").At(0, 16).label.Outlined(OutlineFor(DifficultyLevel.Arduous));
 
         var words = rim.Line(spacing: 18, margin: 50).At(0, 11);
-        words.Node.Add<ReadingOrder>().first = words.Lettering("TID_CODE_LEVEL", Tone.Go, 76);
+        words.Lettering("TID_CODE_LEVEL", Tone.Go, 76);
         view.levelText = words.Lettering("", Tone.Go, 76);
         view.levelButton = rim.AsButton().Animated(HubClips.Feedback);
     }
