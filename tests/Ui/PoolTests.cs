@@ -21,6 +21,29 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void Leaving_a_level_lets_go_of_what_broke_in_it_and_keeps_the_colours_made_ahead()
+    {
+        using var game = GameSession.InLevel(Puzzle.Boards.ThreeReds());
+        var pool = ReusableSceneObjectManager.Instance;
+        var woods = Lend(ReusableSceneObjectType.WOOD1, 5);
+        var blues = Lend(ReusableSceneObjectType.NORMAL1, 14);
+
+        game.Click(game.AskToLeave().View.leaveButton);
+        game.Click(game.WaitForDialog<MainRetryDialog>().View.closeButton);
+        game.WaitUntil(() => game.Find<MainRoomDialog>() != null);
+        game.Step();
+        Assert.All(woods, wood => Assert.True(wood.IsDestroyed));
+        Assert.Equal(12, blues.Count(blue => blue.IsAlive()));
+
+        List<SceneObject> Lend(ReusableSceneObjectType kind, int count)
+        {
+            var lent = Enumerable.Range(0, count).Select(_ => pool.Fetch(kind)!).ToList();
+            lent.ForEach(item => pool.Recycle(kind, item));
+            return lent;
+        }
+    }
+
+    [Fact]
     public void The_pool_numbers_its_kinds_as_the_board_numbers_its_elements() =>
         Assert.All(ElementTemplates.Codes, code => Assert.Equal(code.ToString(), ((ReusableSceneObjectType)code).ToString()));
 

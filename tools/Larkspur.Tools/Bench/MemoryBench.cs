@@ -8,6 +8,8 @@ static class MemoryBench
     public static IEnumerable<Figure> Measure()
     {
         using var game = GameSession.AtHome(GameSession.LateLevel);
+        // As in the window: the list of every sound played is for tests, and would grow with the sitting.
+        Mixer.Current.KeepsRecord = false;
         var megabytes = new double[Late + 1];
         for (var played = 1; played <= Late; played++)
         {

@@ -75,6 +75,13 @@ public sealed partial class MainPuzzleDialog : GameViewDialogBase<MainPuzzleView
         bombOrder.InitOrderData(Map, puzzleData is { isOrder: true } ? puzzleData.orderData : null);
     }
 
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        // What broke in this level went back to the pool; kept, each new kind of obstacle would stay stocked for the whole sitting.
+        ReusableSceneObjectManager.Instance?.Trim();
+    }
+
     void InitPuzzle(MatchPuzzleData puzzleData)
     {
         PuzzleData = puzzleData;

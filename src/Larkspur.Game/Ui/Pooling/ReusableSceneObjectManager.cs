@@ -48,6 +48,21 @@ public sealed class ReusableSceneObjectManager : Singleton<ReusableSceneObjectMa
             item.Destroy();
     }
 
+    /// <summary>Lets go of the idle objects beyond what is made ahead of need.</summary>
+    public void Trim()
+    {
+        foreach (var (key, shelf) in shelves)
+        {
+            var keep = reusablePool.Where(kind => KeyOf(kind.type, 0) == key).Sum(kind => kind.initCount);
+            while (shelf.Idle.Count > keep)
+            {
+                var item = shelf.Idle.Dequeue();
+                if (item.IsAlive())
+                    item.Destroy();
+            }
+        }
+    }
+
     protected override void Awake() => StartRoutine(DoInit());
 
     static string KeyOf(ReusableSceneObjectType type, int subType) =>
