@@ -15,25 +15,34 @@ public partial class ElementView
 
     public void ClearHintMoveTween() => GameUtils.SafeKillTween(ref hintMoveTween, complete: true);
 
+    // The hint plays its motions again and again, so what they set up at first is done each time that they start.
     public virtual Tween PlaySwapHintAnim(SlotEntity? slot, DirectionType dir)
     {
-        ClearHintMoveTween();
-        body.LocalPosition = default;
-        return hintMoveTween = Tween.Sequence(Node)
+        var nudge = Tween.Sequence(Node)
             .Append(body.MoveTo(dir.Straight() * 20, HintRise, Space.Local).Eased(AutoHintCurve))
             .Append(body.MoveTo(default, HintFall, Space.Local).Eased(Ease.OutSine));
+        return nudge.OnStart(() =>
+        {
+            if (hintMoveTween != nudge)
+                ClearHintMoveTween();
+            (body.LocalPosition, hintMoveTween) = (default, nudge);
+        });
     }
 
     public virtual Tween PlayHighLightHintAnim()
     {
-        if (blingSprite == null)
+        if (blingSprite is not { } sprite)
             return Tween.Sequence();
-        var material = blingSprite.Material = new(BoardShaders.AlphaPow);
-        ShowBling(true);
+        var material = new Material(BoardShaders.AlphaPow);
         return Tween.Sequence(Node)
             .Append(HighlightTo(material, 1, HintRise).Eased(AutoHintCurve))
             .Append(HighlightTo(material, 0, HintFall))
-            .OnKill(() => EndHighlight(blingSprite, material));
+            .OnStart(() =>
+            {
+                sprite.Material = material;
+                ShowBling(true);
+            })
+            .OnKill(() => EndHighlight(sprite, material));
     }
 
     public virtual Tween PlayScaleHintAnim(SlotEntity? slot) =>

@@ -11,7 +11,11 @@ public sealed partial class MainPuzzleDialog
     const float HintTime = 4;
     const float BoosterHintInterval = 2;
 
-    readonly List<Tween> autoHintTweens = [];
+    // The glows are kept when the hint goes out, to be lit again: each turn of the hint would otherwise leave a dozen objects behind.
+    readonly List<SceneObject> hintGlows = [];
+    readonly List<SlotEntity> hintOutline = [];
+    List<Tween>? shownMotions;
+    int litGlows;
     Routine? autoHintCoroutine;
     Routine? boosterAutoHintCoroutine;
     bool isAutoHintOpened;
@@ -35,13 +39,16 @@ public sealed partial class MainPuzzleDialog
         this.SafeKillRoutine(ref autoHintCoroutine);
         this.SafeKillRoutine(ref boosterAutoHintCoroutine);
         EndHint();
+        View.autoHintTrans.DestroyChildren();
+        hintGlows.Clear();
     }
 
     void EndHint()
     {
-        autoHintTweens.ForEach(tween => tween.Kill(complete: true));
-        autoHintTweens.Clear();
-        View.autoHintTrans.DestroyChildren();
+        shownMotions?.ForEach(static motion => motion.Kill(complete: true));
+        shownMotions = null;
+        for (; litGlows > 0; litGlows--)
+            hintGlows[litGlows - 1].Active = false;
     }
 
     IEnumerator DoAutoHint()
@@ -52,29 +59,34 @@ public sealed partial class MainPuzzleDialog
 
         if (!isOpenAutoHint || !Board.FindBestSolution(out var bestSolution) || bestSolution.Count == 0)
             yield break;
+        // The board holds still until the hint is closed, so each swap's motions are made once and played again in its turn.
+        var motions = new List<Tween>?[bestSolution.Count];
         for (var i = 0; ; i = (i + 1) % bestSolution.Count)
         {
-            PlayAutoHintAnim(bestSolution[i]);
+            if (motions[i] is { } made)
+                made.ForEach(static motion => motion.Restart());
+            else
+                motions[i] = MoveHintedPieces(bestSolution[i]);
+            shownMotions = motions[i];
+            OutlineHint(bestSolution[i]);
             yield return pause.For(HintTime);
             EndHint();
         }
     }
 
-    void PlayAutoHintAnim(MatchSolution solution)
+    List<Tween> MoveHintedPieces(MatchSolution solution)
     {
-        PlayAutoHintAnimOnSlot(solution.fromSlot, solution.toSlot);
-        List<SlotEntity> outline = [.. solution.solutionSlots.Where(slot => slot != solution.fromSlot)];
-        outline.ForEach(slot => PlayAutoHintAnimOnSlot(slot, null));
-
-        if (solution.toSlot is not null)
-            outline.Add(solution.toSlot);
-        if (solution.matchType == MatchType.BOOSTER)
-            outline.Add(solution.fromSlot);
-        foreach (var slot in outline.Distinct())
-            SlotEntity.AddBoxToSlot(slot, outline);
+        List<Tween> motions = [];
+        MoveHintedPiece(motions, solution.fromSlot, solution.toSlot);
+        foreach (var slot in solution.solutionSlots)
+        {
+            if (slot != solution.fromSlot)
+                MoveHintedPiece(motions, slot, null);
+        }
+        return motions;
     }
 
-    void PlayAutoHintAnimOnSlot(SlotEntity? slot, SlotEntity? swapTo)
+    void MoveHintedPiece(List<Tween> motions, SlotEntity? slot, SlotEntity? swapTo)
     {
         if (slot is null || GetElementView(slot.GetNormalElement()) is not { } view)
             return;
@@ -83,7 +95,34 @@ public sealed partial class MainPuzzleDialog
             sequence.Join(view.PlaySwapHintAnim(slot, direction));
         if (slot.IsUncovered())
             sequence.Join(view.PlayScaleHintAnim(slot));
-        autoHintTweens.Add(sequence.Join(view.PlayHighLightHintAnim()));
+        motions.Add(sequence.Join(view.PlayHighLightHintAnim()));
+    }
+
+    void OutlineHint(MatchSolution solution)
+    {
+        hintOutline.Clear();
+        foreach (var slot in solution.solutionSlots)
+        {
+            if (slot != solution.fromSlot)
+                hintOutline.Add(slot);
+        }
+        if (solution.toSlot is not null)
+            hintOutline.Add(solution.toSlot);
+        if (solution.matchType == MatchType.BOOSTER)
+            hintOutline.Add(solution.fromSlot);
+        for (var i = 0; i < hintOutline.Count; i++)
+        {
+            if (hintOutline.IndexOf(hintOutline[i]) == i)
+                SlotEntity.AddBoxToSlot(hintOutline[i], hintOutline);
+        }
+    }
+
+    void LightHintGlow(Vector2 position, float rotation)
+    {
+        if (litGlows == hintGlows.Count)
+            hintGlows.Add(Assets.Instantiate(EffectsManager.Folder + "Fx-Hint-Glow-H", View.autoHintTrans));
+        var glow = hintGlows[litGlows++];
+        (glow.LocalPosition, glow.Rotation, glow.Active) = (position, rotation, true);
     }
 
     IEnumerator DoBoosterAutoHint()
