@@ -11,11 +11,12 @@ public sealed partial class MainPuzzleDialog
     const float HintTime = 4;
     const float BoosterHintInterval = 2;
 
-    // The glows are kept when the hint goes out, to be lit again: each turn of the hint would otherwise leave a dozen objects behind.
+    // The glows and motions are kept when the hint goes out, to be used again in its next turn.
     readonly List<SceneObject> hintGlows = [];
+    readonly List<HintMotion> hintMotions = [];
     readonly List<SlotEntity> hintOutline = [];
-    List<Tween>? shownMotions;
     int litGlows;
+    int lentMotions;
     Routine? autoHintCoroutine;
     Routine? boosterAutoHintCoroutine;
     bool isAutoHintOpened;
@@ -45,10 +46,11 @@ public sealed partial class MainPuzzleDialog
 
     void EndHint()
     {
-        shownMotions?.ForEach(static motion => motion.Kill(complete: true));
-        shownMotions = null;
-        for (; litGlows > 0; litGlows--)
-            hintGlows[litGlows - 1].Active = false;
+        for (var i = 0; i < lentMotions; i++)
+            hintMotions[i].Stop();
+        for (var i = 0; i < litGlows; i++)
+            hintGlows[i].Active = false;
+        (lentMotions, litGlows) = (0, 0);
     }
 
     IEnumerator DoAutoHint()
@@ -59,43 +61,32 @@ public sealed partial class MainPuzzleDialog
 
         if (!isOpenAutoHint || !Board.FindBestSolution(out var bestSolution) || bestSolution.Count == 0)
             yield break;
-        // The board holds still until the hint is closed, so each swap's motions are made once and played again in its turn.
-        var motions = new List<Tween>?[bestSolution.Count];
         for (var i = 0; ; i = (i + 1) % bestSolution.Count)
         {
-            if (motions[i] is { } made)
-                made.ForEach(static motion => motion.Restart());
-            else
-                motions[i] = MoveHintedPieces(bestSolution[i]);
-            shownMotions = motions[i];
-            OutlineHint(bestSolution[i]);
+            PlayAutoHintAnim(bestSolution[i]);
             yield return pause.For(HintTime);
             EndHint();
         }
     }
 
-    List<Tween> MoveHintedPieces(MatchSolution solution)
+    void PlayAutoHintAnim(MatchSolution solution)
     {
-        List<Tween> motions = [];
-        MoveHintedPiece(motions, solution.fromSlot, solution.toSlot);
+        PointAt(solution.fromSlot, solution.toSlot);
         foreach (var slot in solution.solutionSlots)
         {
             if (slot != solution.fromSlot)
-                MoveHintedPiece(motions, slot, null);
+                PointAt(slot, null);
         }
-        return motions;
+        OutlineHint(solution);
     }
 
-    void MoveHintedPiece(List<Tween> motions, SlotEntity? slot, SlotEntity? swapTo)
+    void PointAt(SlotEntity? slot, SlotEntity? swapTo)
     {
         if (slot is null || GetElementView(slot.GetNormalElement()) is not { } view)
             return;
-        var sequence = Tween.Sequence(view);
-        if (slot.GetSwapToDir(swapTo) is var direction and not DirectionType.None)
-            sequence.Join(view.PlaySwapHintAnim(slot, direction));
-        if (slot.IsUncovered())
-            sequence.Join(view.PlayScaleHintAnim(slot));
-        motions.Add(sequence.Join(view.PlayHighLightHintAnim()));
+        if (lentMotions == hintMotions.Count)
+            hintMotions.Add(new());
+        hintMotions[lentMotions++].PointAt(view, slot.GetSwapToDir(swapTo), slot.IsUncovered());
     }
 
     void OutlineHint(MatchSolution solution)
