@@ -58,6 +58,24 @@ public sealed class MotionTests : IDisposable
     }
 
     [Fact]
+    public void A_restarted_sequence_plays_again_from_where_its_parts_now_start()
+    {
+        var sequence = Tween.Sequence().OnStart(Note("start"))
+            .Append(node.MoveXTo(100, 0.2f, Space.Local).Eased(Ease.Linear)).OnKill(Note("kill"));
+        host.Wait(0.1);
+        sequence.Restart();
+        host.Wait(0.1);
+        Assert.Equal(75, node.LocalPosition.X, 0.01f);
+
+        host.Wait(1);
+        node.At(-100, 0);
+        sequence.Restart();
+        host.Wait(0.1);
+        Assert.Equal(0, node.LocalPosition.X, 0.01f);
+        Assert.Equal(["start", "kill", "start", "kill", "start"], calls);
+    }
+
+    [Fact]
     public void Loops_repeat_callbacks_and_a_yoyo_comes_back()
     {
         Tween.Sequence().Call(Note("tick")).Append(node.ScaleTo(2, 0.1f)).Looped(3);

@@ -34,6 +34,16 @@ public class Label : Graphic
         }
     }
 
+    /// <summary>
+    /// Sets the text from characters, making a string of them only when they read differently. A countdown writes its text every
+    /// second into a buffer of its own, and most seconds change nothing that it shows.
+    /// </summary>
+    public void SetText(ReadOnlySpan<char> characters)
+    {
+        if (!characters.SequenceEqual(text))
+            Text = new(characters);
+    }
+
     /// <summary>The face tried first for what the main one lacks; none for the usual order.</summary>
     public Typeface? Typeface
     {

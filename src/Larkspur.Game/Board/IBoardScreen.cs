@@ -56,7 +56,7 @@ public interface IBoardScreen
 
     /// <summary>
     /// Lights one edge of a hinted slot: play the effect "Fx-Hint-Glow-H" under the level view's <c>autoHintTrans</c> at this board
-    /// position and rotation (degrees), with no delay, for 5 s, at speed 1 and scale 1, as effect type Top.
+    /// position and rotation (degrees), with no delay, at speed 1 and scale 1, until the hint ends.
     /// </summary>
     void ShowHintGlow(Vector2 position, float rotation);
 

@@ -73,9 +73,13 @@ public class TouchTests
         var hint = game.Level.View.autoHintTrans;
 
         Assert.Equal(3.1, game.SecondsUntil(() => hint.ChildCount > 0), 0.12);
-        var first = hint.ChildAt(0);
-        Assert.Equal(4, game.SecondsUntil(() => !first.IsAlive()), 0.04);
-        Assert.NotEqual(0, hint.ChildCount);
+        var (glow, lit) = (hint.ChildAt(0), Time.Now);
+        game.Wait(1);
+        var nudged = game.Level.ElementViews.Values.Single(view => view.body.LocalPosition != default);
+        game.WaitUntil(() => nudged.body.LocalPosition == default);
+        game.WaitUntil(() => nudged.body.LocalPosition != default);
+        Assert.Equal(4, Time.Now - lit, 0.04);
+        Assert.True(glow.IsLive);
         game.Swap("c4", "c5");
         game.Wait(0.3);
 

@@ -196,17 +196,19 @@ public class WholeLevelTests
     public void A_board_at_rest_leaves_no_garbage()
     {
         using var game = GameSession.InLevel(Boards.ThreeReds());
+        // At first the data-log still sends what it queued during start-up.
+        game.Wait(12);
 
-        // The game's once-a-second timers may allocate; the level must not.
+        // Ten seconds, with the hint coming round twice. Only saving may allocate: once a second, and the answer to the upload.
         var dirtySteps = 0;
-        for (var step = 0; step < 120; step++)
+        for (var step = 0; step < 600; step++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.Step();
             dirtySteps += GC.GetAllocatedBytesForCurrentThread() > before ? 1 : 0;
         }
 
-        Assert.InRange(dirtySteps, 0, 10);
+        Assert.InRange(dirtySteps, 0, 11);
     }
 
     static void AssertPictureMatchesBoard(GameSession game)

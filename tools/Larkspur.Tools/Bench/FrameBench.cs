@@ -58,10 +58,13 @@ static class FrameBench
     static GameSession FinishedHome() =>
         GameSession.AtHome(GameSession.LateLevel, prepare: player => GameSession.Furnish(player, roomId: 1, slots: 8));
 
-    // The game saves once a second, so the frames with the most garbage, one for each second, are left out.
+    // The game saves once a second, and every twenty seconds it sends the save to the server, whose answer it reads a step later. So
+    // the frames with the most garbage, one for each second and one for each upload, are left out. For its first seconds the game is
+    // not yet at rest: it still sends what the data-log queued before the player's ids were known, an event every two seconds.
     static Figure GarbageAtRest(string where, GameSession game)
     {
-        const int settling = 300, frames = 600, saves = frames / 60;
+        const int settling = 720, frames = 600, seconds = frames / 60;
+        var saves = seconds + (int)Math.Ceiling(seconds / UserDataLogic.AUTO_SAVE_TO_SERVER_INTERVAL);
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width / 8, Screen.Height / 8));
         surface.Canvas.Scale(1 / 8f);
         var bytes = new double[settling + frames];

@@ -62,6 +62,13 @@ public sealed class Sequence : Tween
         }
     }
 
+    internal override void Rewind()
+    {
+        base.Rewind();
+        for (var i = 0; i < parts.Count; i++)
+            parts[i].Part.Rewind();
+    }
+
     private protected override void KillParts()
     {
         for (var i = 0; i < parts.Count; i++)

@@ -73,6 +73,20 @@ public abstract class Tween : IWaitable
         Log.Guard(Killed);
     }
 
+    /// <summary>
+    /// Plays the tween again from its start, with its parts and callbacks, ending it first if it still runs. A motion that keeps
+    /// coming back is then made once. A value tween reads its start value anew when it first moves.
+    /// </summary>
+    public void Restart()
+    {
+        Kill();
+        Rewind();
+        if (!IsNested)
+            Stage.Current.Tweens.Add(this);
+    }
+
+    internal virtual void Rewind() => (elapsed, cycle, hasStarted, hasCompleted, IsActive) = (0, 0, false, false, true);
+
     internal void Advance()
     {
         if (!IsPaused)

@@ -130,10 +130,7 @@ public sealed partial class GameRuntime
 
     IEnumerator CountTimeInApp()
     {
-        while (true)
-        {
-            yield return Wait.Seconds(1);
-            InAppAllTime++;
-        }
+        for (var second = new Pause(); ; InAppAllTime++)
+            yield return second.For(1);
     }
 }

@@ -12,6 +12,8 @@ public sealed record ElementsCollectionInfo(int level, int targetNum, string[] r
 /// <summary>The timed event in which one kind of piece is collected across levels, milestone by milestone.</summary>
 public sealed class ElementsCollectionManager : Module
 {
+    const int LongestTimeLeft = 16;
+
     readonly List<ElementsCollectionInfo> infoList = [];
 
     /// <summary>What the level being played has gathered.</summary>
@@ -32,17 +34,25 @@ public sealed class ElementsCollectionManager : Module
 
     static UserData Player => App.UserData;
 
-    public static string TimeLeftText(TimeSpan left) =>
-        left.Days < 1 ? $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}" : $"{left.Days:00}d{left.Hours:00}h";
-
     /// <summary>Keeps a label counting down, and ends when the time has passed.</summary>
     public static IEnumerator CountDown(Label label, DateTime endTime)
     {
+        var text = new char[LongestTimeLeft];
         for (var pause = new Pause(); endTime - App.Now is { Ticks: >= 0 } left;)
         {
-            label.Text = TimeLeftText(left);
+            label.SetText(text.AsSpan(..WriteTimeLeft(left, text)));
             yield return pause.For(1);
         }
+    }
+
+    static int WriteTimeLeft(TimeSpan left, Span<char> text)
+    {
+        int written;
+        if (left.Days < 1)
+            text.TryWrite($"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}", out written);
+        else
+            text.TryWrite($"{left.Days:00}d{left.Hours:00}h", out written);
+        return written;
     }
 
     public override void OnAwake()

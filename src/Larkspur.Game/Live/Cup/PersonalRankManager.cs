@@ -8,6 +8,7 @@ public sealed class PersonalRankManager : Singleton<PersonalRankManager>
     public const string EndText = "End";
 
     const int SecondsAMinute = 60, SecondsAnHour = 3600, SecondsADay = 86400;
+    const int LongestTimeLeft = 32;
 
     readonly List<Label> _timerList = [];
     long _endSecTimeStamp;
@@ -22,12 +23,11 @@ public sealed class PersonalRankManager : Singleton<PersonalRankManager>
 
     public Sprite[] RankNumSpriteArr => Assets.Get<Sprite[]>(RankLevelWidget.DigitsAddress);
 
-    public static string TimeLeftText(long seconds) => seconds switch
+    public static string TimeLeftText(long seconds)
     {
-        >= SecondsADay => $"{seconds / SecondsADay}d {seconds % SecondsADay / SecondsAnHour}h",
-        >= SecondsAnHour => $"{seconds / SecondsAnHour}h {seconds % SecondsAnHour / SecondsAMinute}m",
-        _ => $"{seconds / SecondsAMinute}m {seconds % SecondsAMinute}s",
-    };
+        Span<char> text = stackalloc char[LongestTimeLeft];
+        return new(text[..WriteTimeLeft(seconds, text)]);
+    }
 
     public void Init(int activityId, long endSecTimeStamp)
     {
@@ -113,11 +113,26 @@ public sealed class PersonalRankManager : Singleton<PersonalRankManager>
         (_timer, _endSecTimeStamp, _onActivityEnd) = (null, 0, null);
     }
 
+    // The parts go in as ints: the runtime comes with their formatting compiled, while a long is boxed on its way into the text
+    // until the code has warmed up.
+    static int WriteTimeLeft(long seconds, Span<char> text)
+    {
+        int written;
+        if (seconds >= SecondsADay)
+            text.TryWrite($"{(int)(seconds / SecondsADay)}d {(int)(seconds % SecondsADay / SecondsAnHour)}h", out written);
+        else if (seconds >= SecondsAnHour)
+            text.TryWrite($"{(int)(seconds / SecondsAnHour)}h {(int)(seconds % SecondsAnHour / SecondsAMinute)}m", out written);
+        else
+            text.TryWrite($"{(int)(seconds / SecondsAMinute)}m {(int)(seconds % SecondsAMinute)}s", out written);
+        return written;
+    }
+
     IEnumerator TextTimer()
     {
+        var text = new char[LongestTimeLeft];
         for (var pause = new Pause(); _timerList.Count > 0 && Now < _endSecTimeStamp;)
         {
-            Show(TimeLeftText(_endSecTimeStamp - Now));
+            Show(text.AsSpan(..WriteTimeLeft(_endSecTimeStamp - Now, text)));
             yield return pause.For(1);
         }
         if (_timerList.Count == 0)
@@ -131,5 +146,9 @@ public sealed class PersonalRankManager : Singleton<PersonalRankManager>
         _onActivityEnd?.Invoke();
     }
 
-    void Show(string text) => _timerList.ForEach(label => label.Text = text);
+    void Show(ReadOnlySpan<char> text)
+    {
+        foreach (var label in _timerList)
+            label.SetText(text);
+    }
 }

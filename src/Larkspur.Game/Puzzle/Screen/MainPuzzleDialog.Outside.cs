@@ -35,8 +35,7 @@ public sealed partial class MainPuzzleDialog : IBoardScreen
 
     void IBoardScreen.EnergyNumChange(ElementEntity bomb) => GetElementView(bomb)?.EnergyNumChange();
 
-    void IBoardScreen.ShowHintGlow(Vector2 position, float rotation) =>
-        PlayEffect("Fx-Hint-Glow-H", position, 5, rotation: rotation, parent: View.autoHintTrans);
+    void IBoardScreen.ShowHintGlow(Vector2 position, float rotation) => LightHintGlow(position, rotation);
 
     void IBoardScreen.ShowHatFlight(SlotEntity hat, SlotEntity target) =>
         Effects.HatFlyEffect(View.effectsLayerTrans, hat.positionComp, target.positionComp);

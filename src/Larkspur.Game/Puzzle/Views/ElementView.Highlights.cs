@@ -1,43 +1,35 @@
 namespace Larkspur.Puzzle;
 
-// The hint's nudge, glow and swell, and the trembling of a piece that a colour bomb has picked.
+// What the hint needs to nudge and light a piece, and the trembling of a piece that a colour bomb has picked.
 public partial class ElementView
 {
-    const float HintRise = 0.9f;
-    const float HintFall = 0.5f;
     const float LiftTime = 0.2f;
 
     Tween? hintMoveTween;
     Tween? activitedTween;
     float highLightAlpha;
 
-    static Curve AutoHintCurve => Client.Get<CurveManager>().curveAssets.autoHintCurve;
+    internal static Curve AutoHintCurve => Client.Get<CurveManager>().curveAssets.autoHintCurve;
 
     public void ClearHintMoveTween() => GameUtils.SafeKillTween(ref hintMoveTween, complete: true);
 
-    public virtual Tween PlaySwapHintAnim(SlotEntity? slot, DirectionType dir)
+    /// <summary>The hint begins to nudge this piece: any earlier nudge ends, and the body starts from its place.</summary>
+    internal void BeginHintNudge(Tween nudge)
     {
-        ClearHintMoveTween();
-        body.LocalPosition = default;
-        return hintMoveTween = Tween.Sequence(Node)
-            .Append(body.MoveTo(dir.Straight() * 20, HintRise, Space.Local).Eased(AutoHintCurve))
-            .Append(body.MoveTo(default, HintFall, Space.Local).Eased(Ease.OutSine));
+        if (hintMoveTween != nudge)
+            ClearHintMoveTween();
+        (body.LocalPosition, hintMoveTween) = (default, nudge);
     }
 
-    public virtual Tween PlayHighLightHintAnim()
+    internal float HighlightAlpha => highLightAlpha;
+
+    internal void BeginHighlight(SpriteRenderer sprite, Material material)
     {
-        if (blingSprite == null)
-            return Tween.Sequence();
-        var material = blingSprite.Material = new(BoardShaders.AlphaPow);
+        sprite.Material = material;
         ShowBling(true);
-        return Tween.Sequence(Node)
-            .Append(HighlightTo(material, 1, HintRise).Eased(AutoHintCurve))
-            .Append(HighlightTo(material, 0, HintFall))
-            .OnKill(() => EndHighlight(blingSprite, material));
     }
 
-    public virtual Tween PlayScaleHintAnim(SlotEntity? slot) =>
-        Tween.Sequence(Node).Append(Node.ScaleTo(1.1f, HintRise).Eased(AutoHintCurve)).Append(Node.ScaleTo(1, HintFall));
+    internal void ShowHighlight(Material material, float alpha) => material.Set(BoardShaders.Pow, highLightAlpha = alpha);
 
     public void PlayActivitedAnim(float duration, float delay)
     {
@@ -68,10 +60,10 @@ public partial class ElementView
     };
 
     ValueTween<float> HighlightTo(Material material, float end, float duration) =>
-        Tween.To(() => highLightAlpha, value => material.Set(BoardShaders.Pow, highLightAlpha = value), end, duration);
+        Tween.To(() => highLightAlpha, value => ShowHighlight(material, value), end, duration);
 
     // A later highlight may have taken the sprite over, and must not be ended by an earlier one.
-    void EndHighlight(SpriteRenderer sprite, Material material)
+    internal void EndHighlight(SpriteRenderer sprite, Material material)
     {
         if (IsDestroyed || sprite.Material != material)
             return;

@@ -11,7 +11,12 @@ public sealed partial class MainPuzzleDialog
     const float HintTime = 4;
     const float BoosterHintInterval = 2;
 
-    readonly List<Tween> autoHintTweens = [];
+    // The glows and motions are kept when the hint goes out, to be used again in its next turn.
+    readonly List<SceneObject> hintGlows = [];
+    readonly List<HintMotion> hintMotions = [];
+    readonly List<SlotEntity> hintOutline = [];
+    int litGlows;
+    int lentMotions;
     Routine? autoHintCoroutine;
     Routine? boosterAutoHintCoroutine;
     bool isAutoHintOpened;
@@ -35,13 +40,17 @@ public sealed partial class MainPuzzleDialog
         this.SafeKillRoutine(ref autoHintCoroutine);
         this.SafeKillRoutine(ref boosterAutoHintCoroutine);
         EndHint();
+        View.autoHintTrans.DestroyChildren();
+        hintGlows.Clear();
     }
 
     void EndHint()
     {
-        autoHintTweens.ForEach(tween => tween.Kill(complete: true));
-        autoHintTweens.Clear();
-        View.autoHintTrans.DestroyChildren();
+        for (var i = 0; i < lentMotions; i++)
+            hintMotions[i].Stop();
+        for (var i = 0; i < litGlows; i++)
+            hintGlows[i].Active = false;
+        (lentMotions, litGlows) = (0, 0);
     }
 
     IEnumerator DoAutoHint()
@@ -62,28 +71,49 @@ public sealed partial class MainPuzzleDialog
 
     void PlayAutoHintAnim(MatchSolution solution)
     {
-        PlayAutoHintAnimOnSlot(solution.fromSlot, solution.toSlot);
-        List<SlotEntity> outline = [.. solution.solutionSlots.Where(slot => slot != solution.fromSlot)];
-        outline.ForEach(slot => PlayAutoHintAnimOnSlot(slot, null));
-
-        if (solution.toSlot is not null)
-            outline.Add(solution.toSlot);
-        if (solution.matchType == MatchType.BOOSTER)
-            outline.Add(solution.fromSlot);
-        foreach (var slot in outline.Distinct())
-            SlotEntity.AddBoxToSlot(slot, outline);
+        PointAt(solution.fromSlot, solution.toSlot);
+        foreach (var slot in solution.solutionSlots)
+        {
+            if (slot != solution.fromSlot)
+                PointAt(slot, null);
+        }
+        OutlineHint(solution);
     }
 
-    void PlayAutoHintAnimOnSlot(SlotEntity? slot, SlotEntity? swapTo)
+    void PointAt(SlotEntity? slot, SlotEntity? swapTo)
     {
         if (slot is null || GetElementView(slot.GetNormalElement()) is not { } view)
             return;
-        var sequence = Tween.Sequence(view);
-        if (slot.GetSwapToDir(swapTo) is var direction and not DirectionType.None)
-            sequence.Join(view.PlaySwapHintAnim(slot, direction));
-        if (slot.IsUncovered())
-            sequence.Join(view.PlayScaleHintAnim(slot));
-        autoHintTweens.Add(sequence.Join(view.PlayHighLightHintAnim()));
+        if (lentMotions == hintMotions.Count)
+            hintMotions.Add(new());
+        hintMotions[lentMotions++].PointAt(view, slot.GetSwapToDir(swapTo), slot.IsUncovered());
+    }
+
+    void OutlineHint(MatchSolution solution)
+    {
+        hintOutline.Clear();
+        foreach (var slot in solution.solutionSlots)
+        {
+            if (slot != solution.fromSlot)
+                hintOutline.Add(slot);
+        }
+        if (solution.toSlot is not null)
+            hintOutline.Add(solution.toSlot);
+        if (solution.matchType == MatchType.BOOSTER)
+            hintOutline.Add(solution.fromSlot);
+        for (var i = 0; i < hintOutline.Count; i++)
+        {
+            if (hintOutline.IndexOf(hintOutline[i]) == i)
+                SlotEntity.AddBoxToSlot(hintOutline[i], hintOutline);
+        }
+    }
+
+    void LightHintGlow(Vector2 position, float rotation)
+    {
+        if (litGlows == hintGlows.Count)
+            hintGlows.Add(Assets.Instantiate(EffectsManager.Folder + "Fx-Hint-Glow-H", View.autoHintTrans));
+        var glow = hintGlows[litGlows++];
+        (glow.LocalPosition, glow.Rotation, glow.Active) = (position, rotation, true);
     }
 
     IEnumerator DoBoosterAutoHint()
