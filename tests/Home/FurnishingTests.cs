@@ -58,6 +58,23 @@ public sealed class FurnishingTests
         Assert.Equal(("sofa_2", "armchair_0"), (second.PieceName(Sofa), second.PieceName(Armchair)));
     }
 
+    [Fact]
+    public void BuyPressedTheMomentThePickerOpensPlacesThePieceShownAndOpensNoShop()
+    {
+        using var game = InRoom(slots: 1);
+        game.Click(game.Pins(Armchair).icon_paint);
+        game.Click(game.Hub.m_CostPanel.m_BuyBtn);
+        game.WaitUntil(() => game.IsPickerOpen);
+        var opened = Time.Now;
+        game.Click(game.Hub.m_SelectPanel.m_BuyFurnitureBtn);
+        Assert.InRange(Time.Now - opened, 0, 0.15);
+
+        game.Wait(1.2);
+        Assert.Equal((typeof(MainRoomDialog), false), (game.TopDialog?.GetType(), game.IsPickerOpen));
+        Assert.Equal(Variant(Armchair, 1), game.Rooms.GetCurrentFurnitureIdFromSlot(Armchair));
+        Assert.True(game.Sees("2/8"));
+    }
+
     [Theory]
     [InlineData(Walls, 0.5, "walls_0")]
     [InlineData(Window, 1, null)]

@@ -95,6 +95,39 @@ public class LoginTests
         Assert.Null(game.Find<SelectUserDataDialog>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sign_in_made_while_the_start_up_login_waits_to_retry_is_not_undone_by_it(bool toAnotherAccount)
+    {
+        using var other = GameSession.AtHome(30);
+        other.SignIn(other.OpenAccount());
+        other.Wait(25);
+        var (server, owner) = (other.Sandbox.Server, other.Sandbox.StandIn<PublisherStandIn>().Logins.Owners.Values.Single());
+        var first = GameSession.AtHome(12, new() { Server = server });
+        first.Wait(21);
+
+        server.Mishaps.Set("user/login", Mishap.HttpError);
+        using var game = first.Restart();
+        var tries = 0;
+        Http.Sent += call => tries += call.Url.Contains("user/login") ? 1 : 0;
+        game.WaitForHome().WaitUntil(() => tries == 1);
+        game.Wait(1);
+        server.Mishaps.Clear();
+        if (toAnotherAccount)
+            game.Sandbox.StandIn<PublisherStandIn>().Logins.Owners[SignInSheet.IdOf("Robin")] = owner;
+        game.SignIn(game.OpenAccount());
+        game.WaitUntil(() => App.Runtime.account.IsLogin);
+        var signedIn = App.Runtime.account.UserId;
+
+        game.Wait(AccountLogic.RETRY_INTERVAL + 5);
+        var (account, player) = (App.Runtime.account, game.Player);
+        Assert.Equal(
+            (signedIn, AccountType.Facebook, toAnotherAccount ? 30 : 12, true),
+            (account.UserId, account.AccountType, player.MainRecord.MaxLevel, player.BindAccount));
+        Assert.Equal(2, tries);
+    }
+
     [Fact]
     public void The_outgoing_player_is_uploaded_before_a_switch()
     {

@@ -1,4 +1,5 @@
 using Larkspur.Sandbox;
+using UISystem.Panel;
 
 namespace Larkspur.Tests.Ui;
 
@@ -55,6 +56,32 @@ public class SettingsTests
             game.Wait(0.5);
             Assert.Equal(open, UIManager.Instance.dialogs.Count);
         }
+    }
+
+    [Fact]
+    public void The_resource_bar_stays_away_from_the_settings_whatever_closes_over_them()
+    {
+        using var game = GameSession.AtHome();
+        var settings = game.OpenSettings();
+        game.Click(game.OpenLanguages(settings).m_CloseBtn);
+        game.Wait(0.5);
+        AssertBarHidden();
+
+        game.SignIn(game.OpenAccount());
+        game.WaitForDialog<GameSettingDialoge>();
+        var account = game.OpenAccount();
+        game.Click(account.facebookButton);
+        game.Click(game.WaitForDialog<CommonMessageDialog>().View.cancelButton);
+        game.Wait(0.5);
+        AssertBarHidden();
+
+        game.Click(account.closeButton);
+        game.Click(settings.m_CloseBtn);
+        game.WaitForDialog<MainRoomDialog>();
+        Assert.True(CommonTopLayer.IsShowing());
+
+        void AssertBarHidden() =>
+            Assert.Equal((false, null), (CommonTopLayer.IsShowing(), game.PointOn(CommonTopLayer.instance!.gemSlot.button)));
     }
 
     [Fact]

@@ -7,6 +7,7 @@ public sealed partial class MainRoomDialog
 {
     const string RewardBox = "Common_Box_Reward_Dialog";
     const string AccountDialog = "Account_Dialog";
+    const string SettingsDialog = "GameSettingDialoge";
     const TopFlags AllCounters = TopFlags.ENERGY_SHOW | TopFlags.MONEY_SHOW | TopFlags.GEM_SHOW;
 
     /// <summary>The dialogs that come and go without a change of mode.</summary>
@@ -16,6 +17,9 @@ public sealed partial class MainRoomDialog
         "SeasonPassBuyDialog",
     ];
 
+    /// <summary>The dialogs that keep the hub and the resource bar away while they are open, whatever closes over them.</summary>
+    static readonly string[] BareDialogs = [SettingsDialog, AccountDialog];
+
     /// <summary>The mode to return to when whatever covers the room has gone.</summary>
     public SlotType mSlotType;
 
@@ -23,6 +27,8 @@ public sealed partial class MainRoomDialog
     public enum SlotType { None, RoomSlot, PaintSlot }
 
     bool IsOnTop => UIManager.Instance.GetTop() == this;
+
+    bool IsUnderBareDialog => UIManager.Instance.GetTop()?.dialogName is { } top && BareDialogs.Contains(top);
 
     /// <summary>Shows a mode without remembering it.</summary>
     public void SwitchSlotType(SlotType mode)
@@ -93,7 +99,7 @@ public sealed partial class MainRoomDialog
 
     void OnDialogWillPop(string name)
     {
-        if (PassingDialogs.Contains(name) || CommonPlotLayer.Instance is { IsPlayingOver: false })
+        if (PassingDialogs.Contains(name) || CommonPlotLayer.Instance is { IsPlayingOver: false } || IsUnderBareDialog)
             return;
         if (IsOnTop || name is not (RewardBox or AccountDialog))
             RestoreMode();

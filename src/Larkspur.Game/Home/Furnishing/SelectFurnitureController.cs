@@ -58,6 +58,10 @@ public sealed class SelectFurnitureController : ControllerBase
             item.Init(slotId, furnitureId, icon, isOn: furnitureId == current);
         foreach (var unused in mFurnitureItemControllers.Skip(icons.Count))
             unused.View.SetActive(false);
+
+        // The toggle of the piece in place reports it only a moment later, and buy must not meanwhile take no piece at all.
+        if (icons.ContainsKey(current))
+            Choose(current);
         View.Node.AnchoredPosition = pos;
         Show(true);
     }
@@ -80,8 +84,13 @@ public sealed class SelectFurnitureController : ControllerBase
 
     void OnItemChosen(int slotId, int furnitureId)
     {
-        FurnitureId = furnitureId;
+        Choose(furnitureId);
         onFurnitureChange(slotId, furnitureId);
+    }
+
+    void Choose(int furnitureId)
+    {
+        FurnitureId = furnitureId;
         var mayNeedAdvert = RoomManager.MethodOf(furnitureId) is UnlockMethod.Advert or UnlockMethod.Choice
             && !Client.Get<RoomManager>().CheckFurnituretUnLock(furnitureId);
         View.m_BuyFurnitureBtn.Face!.Sprite = mayNeedAdvert ? View.m_AdsSprite : View.m_NormalSprite;

@@ -10,6 +10,11 @@ public sealed partial class AccountLogic : Module
     public const float RETRY_INTERVAL = 10;
     public const int RetryForever = -1;
 
+    // Logins and bindings are numbered as they begin. An answer to one that began before the newest answered one is stale: the
+    // start-up chain, still retrying, would otherwise undo a sign-in that the player made meanwhile.
+    int attemptsBegun;
+    int newestApplied;
+
     public override void OnAwake()
     {
         base.OnAwake();
@@ -26,41 +31,32 @@ public sealed partial class AccountLogic : Module
     /// <summary>The start-up chain: the publisher's SDK, its login and token check, then the game server.</summary>
     public void GameLogin()
     {
-        var publisher = VqAcountManager.Instance;
+        var (publisher, attempt) = (VqAcountManager.Instance, ++attemptsBegun);
         publisher.VqInit(() => publisher.VqGameLogin(OnVerified, _ => Log.Error("vq sdk login failed")));
 
         void OnVerified(string openId)
         {
             VqSdkEventAnalytics.Instance.VqAFRoleCreate(openId);
-            Login(VqAcountManager.GetOurAccountTypeFromVqLoginType(publisher.CurrentLoginType), openId, null, RetryForever);
+            Login(VqAcountManager.GetOurAccountTypeFromVqLoginType(publisher.CurrentLoginType), openId, null, RetryForever, attempt);
         }
     }
 
-    public void Login(AccountType type, string identifier, Action<bool>? callback, int retryTimes)
-    {
-        var body = new JsonObject { ["type"] = type.ToString(), ["identifier"] = identifier, ["current_device"] = Platform.GetUDID() };
-        NetwrokManager.Instance.SendHttpRequest(ProjectConfig.LOGIN_URL, body.ToCompactText(), encrypt: true, (arrived, text, _) =>
-        {
-            if (!arrived && retryTimes != 0)
-                view!.Delay(RETRY_INTERVAL, () => Login(type, identifier, callback, retryTimes > 0 ? retryTimes - 1 : retryTimes));
-            else if (arrived && LoginReply.Read(text) is { } reply)
-                OnLoggedIn(reply, reply.ToAccount(type, identifier), callback);
-            else
-                callback?.Invoke(false);
-        });
-    }
+    public void Login(AccountType type, string identifier, Action<bool>? callback, int retryTimes) =>
+        Login(type, identifier, callback, retryTimes, ++attemptsBegun);
 
     public void Bind(AccountType type, string identifier, Action<bool>? callback)
     {
+        var attempt = ++attemptsBegun;
         var body = new JsonObject { ["type"] = type.ToString(), ["identifier"] = identifier }.ToCompactText();
         var token = App.Runtime.account.Token;
         NetwrokManager.Instance.SendHttpRequestWithToken(ProjectConfig.BIND_URL, body, encrypt: true, token, (arrived, text, _) =>
         {
-            if (!arrived || LoginReply.Read(text) is not { } reply)
+            if (IsOvertaken(attempt) || !arrived || LoginReply.Read(text) is not { } reply)
             {
                 callback?.Invoke(false);
                 return;
             }
+            newestApplied = attempt;
             var account = reply.ToAccount(type, identifier);
             CheckChangeAccount(account, reply.ToServerCopy(), reply.Version ?? 0, reply.Version is null, callback, isSignIn: false);
         });
@@ -85,8 +81,33 @@ public sealed partial class AccountLogic : Module
             (arrived, _, _) => GameLogger.Log(true, nameof(AccountLogic), arrived ? "cloud save sent" : "cloud save failed"));
     }
 
-    void OnLoggedIn(LoginReply reply, Account account, Action<bool>? callback)
+    // A retry keeps the attempt's number, so that it stands down once a later login or binding has been answered.
+    void Login(AccountType type, string identifier, Action<bool>? callback, int retryTimes, int attempt)
     {
+        if (IsOvertaken(attempt))
+        {
+            callback?.Invoke(false);
+            return;
+        }
+        var body = new JsonObject { ["type"] = type.ToString(), ["identifier"] = identifier, ["current_device"] = Platform.GetUDID() };
+        NetwrokManager.Instance.SendHttpRequest(ProjectConfig.LOGIN_URL, body.ToCompactText(), encrypt: true, (arrived, text, _) =>
+        {
+            if (IsOvertaken(attempt))
+                callback?.Invoke(false);
+            else if (!arrived && retryTimes != 0)
+                view!.Delay(RETRY_INTERVAL, () => Login(type, identifier, callback, retryTimes > 0 ? retryTimes - 1 : retryTimes, attempt));
+            else if (arrived && LoginReply.Read(text) is { } reply)
+                OnLoggedIn(reply, reply.ToAccount(type, identifier), callback, attempt);
+            else
+                callback?.Invoke(false);
+        });
+    }
+
+    bool IsOvertaken(int attempt) => newestApplied > attempt;
+
+    void OnLoggedIn(LoginReply reply, Account account, Action<bool>? callback, int attempt)
+    {
+        newestApplied = attempt;
         if (reply.IsSignIn)
             VqEventAnalytics.Instance.VqAcc_Create(reply.UserId);
         VqEventAnalytics.Instance.VqAcc_Login(VqAcountManager.Instance.CurrentLoginType, reply.UserId);
