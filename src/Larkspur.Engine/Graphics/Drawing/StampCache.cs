@@ -11,7 +11,9 @@ sealed class StampCache : IDisposable
     const int MostEntries = 1024;
     const long MostPixels = 4 << 20, LargestStamp = MostPixels / 16;
 
-    readonly Dictionary<(Sprite Sprite, SKSizeI Size, Vector2? Border, uint Tint), (int Uses, int Sweep, SKImage? Image)> stamps = [];
+    readonly Dictionary<(Sprite Sprite, SKSizeI Size, Vector2? Border, uint Tint), (int Uses, int Sweep, SKImage? Image)> stamps =
+        new(MostEntries);
+    readonly SKPaint stampPaint = new();
     int sweep;
     long pixels;
 
@@ -29,12 +31,13 @@ sealed class StampCache : IDisposable
         if (stamp.Image == null && ++stamp.Uses == UsesBeforeKeeping && TextureCache.Current.ImageOf(sprite.Texture) is { } page)
         {
             using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-            using var paint = new SKPaint { ColorFilter = tint };
             var whole = SKRect.Create(size.Width, size.Height);
+            stampPaint.ColorFilter = tint;
             if (border is { } scale)
-                Painter.DrawNineParts(surface.Canvas, page, sprite.Source, sprite, whole, scale, paint);
+                Painter.DrawNineParts(surface.Canvas, page, sprite.Source, sprite, whole, scale, stampPaint);
             else
-                surface.Canvas.DrawImage(page, sprite.Source, whole, Painter.Sampling, paint);
+                surface.Canvas.DrawImage(page, sprite.Source, whole, Painter.Sampling, stampPaint);
+            stampPaint.ColorFilter = null;
             stamp.Image = surface.Snapshot();
             pixels += size.Width * size.Height;
         }
@@ -42,6 +45,12 @@ sealed class StampCache : IDisposable
     }
 
     public void Dispose()
+    {
+        Clear();
+        stampPaint.Dispose();
+    }
+
+    void Clear()
     {
         foreach (var stamp in stamps.Values)
             stamp.Image?.Dispose();
@@ -62,7 +71,7 @@ sealed class StampCache : IDisposable
             stamps.Remove(key);
         }
         if (stamps.Count >= MostEntries || pixels >= MostPixels)
-            Dispose();
+            Clear();
         sweep++;
     }
 }

@@ -13,7 +13,7 @@ sealed class TintCache : IDisposable
     const int MostEntries = 1024;
     const long MostPixels = 4 << 20, LargestCopy = MostPixels / 4;
 
-    readonly Dictionary<(Sprite, uint), (int Uses, SKImage? Image)> copies = [];
+    readonly Dictionary<(Sprite, uint), (int Uses, SKImage? Image)> copies = new(MostEntries);
     readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
     long pixels;
 
