@@ -18,9 +18,25 @@ public sealed class DrawingTests : IDisposable
         ["other words"] = (_, label) => label.Text = "Lantern",
     };
 
+    // Each is drawn from a picture made ahead once it keeps being drawn. Sizes and places fall on whole pixels, where the two agree.
+    static readonly Dictionary<string, Func<SceneObject, Image>> Looks = new()
+    {
+        ["at its own size"] = root => root.AddImage("board/normal1"),
+        ["scaled"] = root => root.AddImage("board/normal1").Sized(172, 96),
+        ["tinted and faded"] = root => root.AddImage("board/normal1").Sized(172, 172).Tinted(Color.Hex(0xFFD45A, 0.75f)),
+        ["greyed"] = root => root.AddImage("board/normal1").With(image => image.Greyed = true),
+        ["sliced"] = root => root.Sliced("kit/panel_slim", 196, 672),
+        ["sliced and tinted"] = root => root.Sliced("kit/rounded", 300, 120).Tinted(Color.Hex(0x3050A0)),
+        ["turned and tinted"] = root => root.AddImage("board/normal1").Turned(30).Tinted(Color.Black with { A = 0.3f }),
+        ["added and tinted"] =
+            root => root.AddImage("fx/glow").Sized(240, 240).Tinted(Color.Hex(0xFF8A2E)).With(glow => glow.Additive = true),
+    };
+
     readonly HeadlessHost host = new(new() { ContentFolder = Workspace.Packed });
 
     public static TheoryData<string> ChangeNames => [.. Changes.Keys];
+
+    public static TheoryData<string> LookNames => [.. Looks.Keys];
 
     public void Dispose() => host.Dispose();
 
@@ -40,6 +56,21 @@ public sealed class DrawingTests : IDisposable
 
         Assert.NotEqual(before, after);
         Assert.Equal(Picture(0.1f), after);
+    }
+
+    [Theory, MemberData(nameof(LookNames))]
+    public void A_picture_drawn_again_and_again_looks_as_it_did_at_first(string look)
+    {
+        const int mostChannelDifference = 3;
+        host.Stage.Root.AddImage("backdrop/level").Sized(Screen.Width, Screen.Height);
+        Looks[look](host.Stage.Root).At(-40, 60);
+        var first = Picture(1);
+        for (var frame = 0; frame < 30; frame++)
+            Picture(1);
+        var later = Picture(1);
+
+        var worst = first.Zip(later, (a, b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs)).Max();
+        Assert.InRange(worst, 0, mostChannelDifference);
     }
 
     SKColor[] Picture(float scale)

@@ -35,16 +35,41 @@ static class FrameBench
         yield return new("step in cascades, 99th percentile", Percentile(times, 0.99), 2, "ms", $"{times.Count} steps");
     }
 
+    // The floor is drawn in turns with the game, a short run of frames of each, so that whatever else the machine is doing weighs on
+    // both alike. Both are timed only once their code has been compiled and their pictures made.
     public static IEnumerable<Figure> MeasureDrawing()
     {
+        const int levelWarmUpMoves = 2, roomWarmUpFrames = 60, roomFrames = 300, turn = 30;
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
-        var floor = DrawingFloor.Measure(surface.Canvas);
-        var level = TimeCascades(seed: 1, moves: 8, (game, watch) => StepAndDraw(game, surface.Canvas, watch)).Average();
-        yield return new("drawing that level, against the floor", level / floor, 1.5, "x", $"{level:0.0} ms, floor {floor:0.0} ms");
+        var canvas = surface.Canvas;
+        using var floor = new DrawingFloor(canvas);
+        var floorTimes = new List<double>();
+        var sinceFloor = 0;
+        void BesideFloor(GameSession game, Stopwatch watch)
+        {
+            StepAndDraw(game, canvas, watch);
+            if (++sinceFloor < turn)
+                return;
+            sinceFloor = 0;
+            for (var i = 0; i < turn; i++)
+                floorTimes.Add(floor.Time(canvas));
+        }
+
+        TimeCascades(seed: 0, moves: levelWarmUpMoves, BesideFloor);
+        (sinceFloor, floorTimes) = (0, []);
+        var level = TimeCascades(seed: 1, moves: 8, BesideFloor).Average();
+        var levelFloor = floorTimes.Average();
+        yield return new(
+            "drawing that level, against the floor", level / levelFloor, 1.5, "x", $"{level:0.0} ms, floor {levelFloor:0.0} ms");
 
         using var home = FinishedHome();
-        var room = Enumerable.Range(0, 360).Select(_ => Time(watch => StepAndDraw(home, surface.Canvas, watch))).Skip(60).Average();
-        yield return new("drawing the finished room, against the floor", room / floor, 1.5, "x", $"{room:0.0} ms");
+        for (var i = 0; i < roomWarmUpFrames; i++)
+            BesideFloor(home, new());
+        (sinceFloor, floorTimes) = (0, []);
+        var room = Enumerable.Range(0, roomFrames).Select(_ => Time(watch => BesideFloor(home, watch))).Average();
+        var roomFloor = floorTimes.Average();
+        yield return new(
+            "drawing the finished room, against the floor", room / roomFloor, 1.5, "x", $"{room:0.0} ms, floor {roomFloor:0.0} ms");
     }
 
     public static IEnumerable<Figure> MeasureGarbage()
@@ -103,6 +128,7 @@ static class FrameBench
         game.Step();
         watch.Start();
         game.Stage.Draw(canvas);
+        watch.Stop();
     }
 
     static void StepAlone(GameSession game, Stopwatch watch)

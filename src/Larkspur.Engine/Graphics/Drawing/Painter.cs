@@ -11,12 +11,17 @@ sealed class Painter : IDisposable
 
     readonly TextureCache textures = TextureCache.Current;
     readonly StampCache stamps = new();
+    readonly TintCache tinted = new();
     readonly SKPaint paint = new();
+
+    // Like the paint, but without its tint, for the pictures that were tinted ahead.
+    readonly SKPaint readyPaint = new();
     readonly SKPaint shapePaint = new() { IsAntialias = true };
     readonly Dictionary<uint, SKColorFilter> tints = [];
     Matrix3x2 matrix;
     Color color;
     uint tintKey = 0xFFFFFF;
+    SKColorFilter? tintFilter;
 
     public SKCanvas Canvas
     {
@@ -51,11 +56,11 @@ sealed class Painter : IDisposable
         const uint roundingBits = 0x030303, greyBit = 1 << 24;
         color = tint;
         var skia = tint.ToSkia();
-        paint.Color = SKColors.White.WithAlpha(skia.Alpha);
-        paint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        paint.Color = readyPaint.Color = SKColors.White.WithAlpha(skia.Alpha);
+        paint.BlendMode = readyPaint.BlendMode = additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         var key = (uint)skia & 0xFFFFFF | roundingBits | (grey ? greyBit : 0);
         if (key != tintKey)
-            paint.ColorFilter = key == 0xFFFFFF ? null : TintFilter(key, grey);
+            paint.ColorFilter = tintFilter = key == 0xFFFFFF ? null : TintFilter(key, grey);
         tintKey = key;
     }
 
@@ -90,8 +95,8 @@ sealed class Painter : IDisposable
     /// <summary>Draws something too brief or too soft for anyone to miss the filtering.</summary>
     public void DrawFleeting(Sprite sprite, Rect rect)
     {
-        if (textures.ImageOf(sprite.Texture) is { } image)
-            Canvas.DrawImage(image, sprite.Source, Flip(rect), IsSoftware ? SKSamplingOptions.Default : Sampling, paint);
+        if (PictureOf(sprite) is ({ } image, var from, var withPaint))
+            Canvas.DrawImage(image, from, Flip(rect), IsSoftware ? SKSamplingOptions.Default : Sampling, withPaint);
     }
 
     /// <summary>Draws a part of a sprite, given by the lower left, upper left and lower right of its corners.</summary>
@@ -110,19 +115,31 @@ sealed class Painter : IDisposable
     /// <summary>Stretches the middle and keeps the borders, which shrink together when there is no room for them.</summary>
     public void DrawSliced(Sprite sprite, Rect rect, float borderScale)
     {
-        var (slice, source, target, density) = (sprite.Slice, sprite.Source, Flip(rect), sprite.Density);
-        var room = rect.Size / Vector2.Max(slice.Size, new(0.001f));
+        var room = rect.Size / Vector2.Max(sprite.Slice.Size, new(0.001f));
         var scale = MathF.Min(borderScale, MathF.Min(room.X, room.Y));
+        if (IsSoftware && TryStamp(sprite, rect, scale))
+            return;
+        if (PictureOf(sprite) is ({ } image, var source, var withPaint))
+            DrawNineParts(Canvas, image, source, sprite, Flip(rect), new(scale), withPaint);
+    }
+
+    /// <summary>Draws a sliced sprite from where it lies in the image, its borders scaled by the factors.</summary>
+    public static void DrawNineParts(
+        SKCanvas canvas, SKImage image, SKRect source, Sprite sprite, SKRect target, Vector2 border, SKPaint paint)
+    {
+        var (slice, density) = (sprite.Slice, sprite.Density);
         ReadOnlySpan<float> fromX = [source.Left, source.Left + slice.Left * density, source.Right - slice.Right * density, source.Right];
         ReadOnlySpan<float> fromY = [source.Top, source.Top + slice.Top * density, source.Bottom - slice.Bottom * density, source.Bottom];
-        ReadOnlySpan<float> toX = [target.Left, target.Left + slice.Left * scale, target.Right - slice.Right * scale, target.Right];
-        ReadOnlySpan<float> toY = [target.Top, target.Top + slice.Top * scale, target.Bottom - slice.Bottom * scale, target.Bottom];
+        ReadOnlySpan<float> toX = [target.Left, target.Left + slice.Left * border.X, target.Right - slice.Right * border.X, target.Right];
+        ReadOnlySpan<float> toY = [target.Top, target.Top + slice.Top * border.Y, target.Bottom - slice.Bottom * border.Y, target.Bottom];
         for (var y = 0; y < 3; y++)
         {
             for (var x = 0; x < 3; x++)
             {
                 SKRect from = new(fromX[x], fromY[y], MathF.Max(fromX[x + 1], fromX[x] + 0.01f), MathF.Max(fromY[y + 1], fromY[y] + 0.01f));
-                DrawPart(sprite, from, new(toX[x], toY[y], toX[x + 1], toY[y + 1]));
+                SKRect to = new(toX[x], toY[y], toX[x + 1], toY[y + 1]);
+                if (to is { Width: > 0, Height: > 0 })
+                    canvas.DrawImage(image, from, to, Sampling, paint);
             }
         }
     }
@@ -152,31 +169,47 @@ sealed class Painter : IDisposable
     {
         ClearTints();
         stamps.Dispose();
+        tinted.Dispose();
         paint.Dispose();
+        readyPaint.Dispose();
         shapePaint.Dispose();
         TextPaint.Dispose();
     }
 
-    // An upright picture at rest is scaled once and then copied pixel for pixel.
-    bool TryStamp(Sprite sprite, Rect rect)
+    // An upright picture is scaled once for each size at which it keeps being drawn, and then copied pixel for pixel. A sliced one
+    // comes with what its borders are scaled by.
+    bool TryStamp(Sprite sprite, Rect rect, float? borderScale = null)
     {
-        const float unit = 1 / Screen.UnitsPerWorldUnit, slack = 1e-6f;
-        if (matrix is not { M12: 0, M21: 0, M11: > unit - slack and < unit + slack, M22: > unit - slack and < unit + slack })
+        if (matrix is not { M12: 0, M21: 0, M11: > 0, M22: > 0 })
             return false;
         var target = rect.Transform(matrix * WorldToDevice);
-        if (stamps.Find(sprite, new((int)MathF.Round(target.Width), (int)MathF.Round(target.Height))) is not { } stamp)
+        var size = new SKSizeI((int)MathF.Round(target.Width), (int)MathF.Round(target.Height));
+        var border = borderScale * target.Size / rect.Size;
+        if (stamps.Find(sprite, size, border, tintKey, tintFilter) is not { } stamp)
             return false;
         Canvas.Save();
         Canvas.ResetMatrix();
-        Canvas.DrawImage(stamp, MathF.Round(target.Min.X), MathF.Round(target.Min.Y), SKSamplingOptions.Default, paint);
+        Canvas.DrawImage(stamp, MathF.Round(target.Min.X), MathF.Round(target.Min.Y), SKSamplingOptions.Default, readyPaint);
         Canvas.Restore();
         return true;
     }
 
     void DrawPart(Sprite sprite, SKRect from, SKRect to)
     {
-        if (to is { Width: > 0, Height: > 0 } && textures.ImageOf(sprite.Texture) is { } image)
-            Canvas.DrawImage(image, from, to, Sampling, paint);
+        if (to is { Width: > 0, Height: > 0 } && PictureOf(sprite, from) is ({ } image, var source, var withPaint))
+            Canvas.DrawImage(image, source, to, Sampling, withPaint);
+    }
+
+    /// <summary>What to draw a part of a sprite from, given in page pixels, and the paint to draw it with.</summary>
+    (SKImage? Image, SKRect From, SKPaint Paint) PictureOf(Sprite sprite, SKRect? from = null)
+    {
+        var part = from ?? sprite.Source;
+        if (IsSoftware && tintFilter != null && tinted.Find(sprite, tintKey, tintFilter) is { } copy)
+        {
+            part.Offset(-sprite.Source.Left, -sprite.Source.Top);
+            return (copy, part, readyPaint);
+        }
+        return (textures.ImageOf(sprite.Texture), part, paint);
     }
 
     SKColorFilter TintFilter(uint key, bool grey)
