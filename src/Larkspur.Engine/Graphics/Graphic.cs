@@ -45,13 +45,18 @@ public abstract class SpriteGraphic : Graphic
     /// <summary>Draws the picture in shades of grey.</summary>
     public bool Greyed { get; set; }
 
+    /// <summary>The size in pixels at which it was last drawn, and for how many frames running; see <see cref="Painter.Drawing"/>.</summary>
+    internal (Vector2 Size, int Frames) SizeDrawn;
+
     internal sealed override void Draw(Painter painter, Color color)
     {
         var shader = Material?.Shader;
         if (shader?.Opacity is { } opacity)
             color = color with { A = color.A * opacity(Material!) };
         painter.UseColor(color, Additive, Greyed);
+        painter.Drawing = this;
         DrawShape(painter);
+        painter.Drawing = null;
         if (shader?.Glow?.Invoke(Material!) is not (> 0.004f and var glow))
             return;
         painter.UseColor(color with { A = color.A * glow }, additive: true);

@@ -100,7 +100,16 @@ public class Label : Graphic
     List<List<Glyph>> Shaped => shaped ??= Shape(text);
 
     /// <summary>Whether a text is stored reversed, so that a reader begins at its end.</summary>
-    public static bool IsRightToLeft(string text) => text.Any(TextShaper.IsArabic);
+    public static bool IsRightToLeft(string text)
+    {
+        // A loop rather than a query, since layouts ask this every frame.
+        foreach (var character in text)
+        {
+            if (TextShaper.IsArabic(character))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>A text with something that is read after it, which in Arabic means to its left.</summary>
     public static string Followed(string text, string by, string gap = " ") => IsRightToLeft(text) ? by + gap + text : text + gap + by;

@@ -6,6 +6,7 @@ namespace Larkspur.Engine;
 sealed class Painter : IDisposable
 {
     const int MostTints = 4096;
+    const int SteadyFrames = 60;
 
     public static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
 
@@ -31,6 +32,12 @@ sealed class Painter : IDisposable
 
     /// <summary>Whether the processor fills the pixels, which makes filtering and triangles dear.</summary>
     public bool IsSoftware { get; private set; }
+
+    /// <summary>
+    /// The graphic whose sprite is being drawn, if any. Only one that has kept its size for a second, and so is at rest, gets a new
+    /// stamp: one that swells and shrinks for ever, such as a hint or a pulse, would otherwise keep making them.
+    /// </summary>
+    public SpriteGraphic? Drawing { get; set; }
 
     /// <summary>From the world to the device's pixels.</summary>
     public Matrix3x2 WorldToDevice { get; set; }
@@ -185,7 +192,14 @@ sealed class Painter : IDisposable
         var target = rect.Transform(matrix * WorldToDevice);
         var size = new SKSizeI((int)MathF.Round(target.Width), (int)MathF.Round(target.Height));
         var border = borderScale * target.Size / rect.Size;
-        if (stamps.Find(sprite, size, border, tintKey, tintFilter) is not { } stamp)
+        var isSteady = true;
+        if (Drawing is { SizeDrawn: var (before, frames) })
+        {
+            frames = before == target.Size ? frames + 1 : 0;
+            Drawing.SizeDrawn = (target.Size, frames);
+            isSteady = frames >= SteadyFrames;
+        }
+        if (stamps.Find(sprite, size, border, tintKey, tintFilter, mayMake: isSteady) is not { } stamp)
             return false;
         Canvas.Save();
         Canvas.ResetMatrix();
@@ -206,7 +220,8 @@ sealed class Painter : IDisposable
         var part = from ?? sprite.Source;
         if (IsSoftware && tintFilter != null && tinted.Find(sprite, tintKey, tintFilter) is { } copy)
         {
-            part.Offset(-sprite.Source.Left, -sprite.Source.Top);
+            var bounds = TintCache.Bounds(sprite);
+            part.Offset(-bounds.Left, -bounds.Top);
             return (copy, part, readyPaint);
         }
         return (textures.ImageOf(sprite.Texture), part, paint);

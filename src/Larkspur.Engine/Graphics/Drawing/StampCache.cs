@@ -6,7 +6,7 @@ namespace Larkspur.Engine;
 /// <summary>Sprites scaled and tinted ahead at the sizes and in the tints in which they keep being drawn.</summary>
 sealed class StampCache : IDisposable
 {
-    // A piece that grows or shrinks passes through the same sizes as every other piece that plays the same tween.
+    // Pieces at rest that share a size share their stamp, so a few draws at rest are enough.
     const int UsesBeforeKeeping = 4;
     const int MostEntries = 1024;
     const long MostPixels = 4 << 20, LargestStamp = MostPixels / 16;
@@ -20,7 +20,8 @@ sealed class StampCache : IDisposable
     /// <summary>The sprite at that size through the tint, or null while it has not been drawn so often.</summary>
     /// <param name="border">For a sliced sprite, what its borders are scaled by from canvas units to pixels.</param>
     /// <param name="tintKey">Tells the tints apart; the same key must always come with the same filter.</param>
-    public SKImage? Find(Sprite sprite, SKSizeI size, Vector2? border, uint tintKey, SKColorFilter? tint)
+    /// <param name="mayMake">Whether a stamp that is not there yet may be made now.</param>
+    public SKImage? Find(Sprite sprite, SKSizeI size, Vector2? border, uint tintKey, SKColorFilter? tint, bool mayMake)
     {
         if (size is not { Width: > 0, Height: > 0 } || (long)size.Width * size.Height > LargestStamp)
             return null;
@@ -28,7 +29,8 @@ sealed class StampCache : IDisposable
             Sweep();
         ref var stamp = ref CollectionsMarshal.GetValueRefOrAddDefault(stamps, (sprite, size, border, tintKey), out _);
         stamp.Sweep = sweep;
-        if (stamp.Image == null && ++stamp.Uses == UsesBeforeKeeping && TextureCache.Current.ImageOf(sprite.Texture) is { } page)
+        if (stamp.Image == null && mayMake && ++stamp.Uses >= UsesBeforeKeeping
+            && TextureCache.Current.ImageOf(sprite.Texture) is { } page)
         {
             using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
             var whole = SKRect.Create(size.Width, size.Height);

@@ -18,9 +18,10 @@ sealed class TintCache : IDisposable
     long pixels;
 
     /// <summary>The sprite's own pixels through the filter, or null while it has not been drawn in this tint often enough.</summary>
+    /// <remarks>The copy covers <see cref="Bounds"/> of the sprite's page, pixel for pixel.</remarks>
     public SKImage? Find(Sprite sprite, uint tint, SKColorFilter filter)
     {
-        var size = SKRectI.Ceiling(SKRect.Create(sprite.Source.Size)).Size;
+        var size = Bounds(sprite).Size;
         if ((long)size.Width * size.Height > LargestCopy)
             return null;
         if (copies.Count >= MostEntries || pixels >= MostPixels)
@@ -30,13 +31,16 @@ sealed class TintCache : IDisposable
         {
             using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
             copyPaint.ColorFilter = filter;
-            surface.Canvas.DrawImage(page, sprite.Source, SKRect.Create(size.Width, size.Height), SKSamplingOptions.Default, copyPaint);
+            surface.Canvas.DrawImage(page, Bounds(sprite), SKRect.Create(size.Width, size.Height), SKSamplingOptions.Default, copyPaint);
             copyPaint.ColorFilter = null;
             copy.Image = surface.Snapshot();
             pixels += size.Width * size.Height;
         }
         return copy.Image;
     }
+
+    /// <summary>The whole pixels of its page that a sprite touches. Copied without resampling, its edges stay where they were.</summary>
+    public static SKRectI Bounds(Sprite sprite) => SKRectI.Ceiling(sprite.Source, outwards: true);
 
     public void Dispose()
     {
