@@ -166,10 +166,11 @@ public sealed class ControlTests : IDisposable
     }
 
     [Theory]
-    [InlineData("47:59:58", 0f)]
-    [InlineData("1d 23h", 4f)]
-    [InlineData("\u0663 \u062F", 4f)]
-    public void A_ticking_label_looks_as_it_would_if_it_did_not_tick(string text, float outline)
+    [InlineData("47:59:58", 0f, true)]
+    [InlineData("1d 23h", 4f, true)]
+    [InlineData("\u0663 \u062F", 4f, true)]
+    [InlineData("Full", 0f, false)]
+    public void A_ticking_label_looks_as_it_would_if_it_did_not_tick(string text, float outline, bool counts)
     {
         var label = host.Stage.Root.AddPart<Label>("countdown").Sized(600, 120);
         (label.Text, label.FontSize, label.MinSize, label.Outline) = (text, 80, 40, new(Color.Hex(0x808080), outline, outline * 2));
@@ -179,7 +180,10 @@ public sealed class ControlTests : IDisposable
 
         label.Ticks = true;
         label.SetText("");
-        label.SetText(text);
+        if (counts)
+            label.SetText(text);
+        else
+            label.Text = text;
         AssertLooksAlike(shrunk, Picture());
         label.Node.Size *= 2;
 

@@ -11,10 +11,11 @@ public class Label : Graphic
     const float WidowShare = 0.25f;
     const int WidowSteps = 32;
 
-    // None while a ticking label's characters are newer than any string of them.
+    // While a ticking label holds characters, this is a string of them made only when asked for.
     [Copied] string? text = "";
     [Copied] char[] ticked = [];
     [Copied] int tickedLength;
+    [Copied] bool holdsTicked;
     List<List<Glyph>>? shaped;
     TickingLine? tickingLine;
     bool? laysOutQuickly;
@@ -32,7 +33,7 @@ public class Label : Graphic
         {
             if (Characters.SequenceEqual(value))
                 return;
-            text = value ?? "";
+            (text, holdsTicked) = (value ?? "", false);
             Invalidate();
             if (!IsPlayerText && !Ascii.IsValid(text))
                 ReportMissingGlyph();
@@ -55,7 +56,7 @@ public class Label : Graphic
         if (ticked.Length < characters.Length)
             ticked = new char[characters.Length];
         characters.CopyTo(ticked);
-        (text, tickedLength) = (null, characters.Length);
+        (text, tickedLength, holdsTicked) = (null, characters.Length, true);
         Invalidate();
         if (!IsPlayerText && !Ascii.IsValid(characters))
             ReportMissingGlyph();
@@ -63,7 +64,8 @@ public class Label : Graphic
 
     /// <summary>
     /// Whether its text changes every second, as a countdown's does. It then keeps what <see cref="SetText"/> gives, and lays out and
-    /// draws one line of digits and Latin letters from glyphs made once each, with no garbage; other text takes the usual way.
+    /// draws it on one line from glyphs made once each, with no garbage. Words set as <see cref="Text"/>, which want their kerning,
+    /// and what holds other scripts or markup take the usual way.
     /// </summary>
     public bool Ticks
     {
@@ -130,14 +132,14 @@ public class Label : Graphic
 
     List<List<Glyph>> Shaped => shaped ??= Shape(Text);
 
-    ReadOnlySpan<char> Characters => text != null ? text : ticked.AsSpan(0, tickedLength);
+    ReadOnlySpan<char> Characters => holdsTicked ? ticked.AsSpan(0, tickedLength) : text!;
 
     // A ticking label on one line needs neither the shaper nor the line breaker, and draws without a text block.
     TickingLine? QuickLine
     {
         get
         {
-            if (!Ticks || Wraps)
+            if (!Ticks || !holdsTicked || Wraps)
                 return null;
             tickingLine ??= new();
             laysOutQuickly ??= tickingLine.TryLayOut(Characters, Typeface ?? Typeface.Main, readMarkup: !IsPlayerText);
