@@ -134,6 +134,73 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(0, Play());
     }
 
+    [Fact]
+    public void A_ticking_countdown_changes_and_draws_without_garbage()
+    {
+        var label = host.Stage.Root.AddPart<Label>("countdown").Sized(240, 60);
+        (label.Ticks, label.MinSize, label.Outline) = (true, 20, new(Color.Black, 2, 3));
+        var text = new char[8];
+        using var bitmap = host.Screenshot(0.1f);
+        using var canvas = new SkiaSharp.SKCanvas(bitmap);
+
+        long CountDown(int from, int seconds)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var left = from; left > from - seconds; left--)
+            {
+                text.AsSpan().TryWrite($"{left / 3600:00}:{left / 60 % 60:00}:{left % 60:00}", out var written);
+                label.SetText(text.AsSpan(..written));
+                for (var frame = 0; frame < 60; frame++)
+                {
+                    host.Step();
+                    host.Stage.Draw(canvas);
+                }
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // Ten seconds show every digit once, and once is all that a digit costs.
+        CountDown(from: 10, seconds: 10);
+        Assert.Equal(0, CountDown(from: 47 * 3600 + 59 * 60 + 58, seconds: 5));
+        Assert.Equal("47:59:54", label.Text);
+    }
+
+    [Theory]
+    [InlineData("47:59:58", 0f, true)]
+    [InlineData("1d 23h", 4f, true)]
+    [InlineData("\u0663 \u062F", 4f, true)]
+    [InlineData("Full", 0f, false)]
+    public void A_ticking_label_looks_as_it_would_if_it_did_not_tick(string text, float outline, bool counts)
+    {
+        var label = host.Stage.Root.AddPart<Label>("countdown").Sized(600, 120);
+        (label.Text, label.FontSize, label.MinSize, label.Outline) = (text, 80, 40, new(Color.Hex(0x808080), outline, outline * 2));
+        var (usual, width) = (Picture(), label.PreferredWidth);
+        label.Node.Size /= 2;
+        var shrunk = Picture();
+
+        label.Ticks = true;
+        label.SetText("");
+        if (counts)
+            label.SetText(text);
+        else
+            label.Text = text;
+        AssertLooksAlike(shrunk, Picture());
+        label.Node.Size *= 2;
+
+        AssertLooksAlike(usual, Picture());
+        Assert.Equal(width, label.PreferredWidth);
+    }
+
+    SkiaSharp.SKColor[] Picture()
+    {
+        using var bitmap = host.Screenshot(0.5f);
+        return bitmap.Pixels;
+    }
+
+    // Scaled glyphs are smoothed a shade differently at their edges, but a glyph out of place by a pixel differs by far more.
+    static void AssertLooksAlike(SkiaSharp.SKColor[] expected, SkiaSharp.SKColor[] actual) =>
+        Assert.DoesNotContain(expected.Zip(actual), pair => Math.Abs(pair.First.Red - pair.Second.Red) > 48);
+
     Button AddButton(SceneObject parent, string name)
     {
         var button = parent.AddPart<Image>(name).Sized(200, 100).Node.Add<Button>();

@@ -11,8 +11,14 @@ public class Label : Graphic
     const float WidowShare = 0.25f;
     const int WidowSteps = 32;
 
-    [Copied] string text = "";
+    // While a ticking label holds characters, this is a string of them made only when asked for.
+    [Copied] string? text = "";
+    [Copied] char[] ticked = [];
+    [Copied] int tickedLength;
+    [Copied] bool holdsTicked;
     List<List<Glyph>>? shaped;
+    TickingLine? tickingLine;
+    bool? laysOutQuickly;
     (float Width, float Size, bool Wraps, int Lines) measured;
     TextBlock? block;
     Look blockLook;
@@ -22,12 +28,12 @@ public class Label : Graphic
     /// <summary>May hold colour tags such as <c>&lt;color=#FF8800&gt;</c>. A character that no font has is a fault.</summary>
     public string Text
     {
-        get => text;
+        get => text ??= new(Characters);
         set
         {
-            if (text == value)
+            if (Characters.SequenceEqual(value))
                 return;
-            text = value ?? "";
+            (text, holdsTicked) = (value ?? "", false);
             Invalidate();
             if (!IsPlayerText && !Ascii.IsValid(text))
                 ReportMissingGlyph();
@@ -35,13 +41,40 @@ public class Label : Graphic
     }
 
     /// <summary>
-    /// Sets the text from characters, making a string of them only when they read differently. A countdown writes its text every
-    /// second into a buffer of its own, and most seconds change nothing that it shows.
+    /// Sets the text from characters, making a string of them only when they read differently, and never if it <see cref="Ticks"/>.
+    /// A countdown writes its text every second into a buffer of its own, and most seconds change nothing that it shows.
     /// </summary>
     public void SetText(ReadOnlySpan<char> characters)
     {
-        if (!characters.SequenceEqual(text))
+        if (characters.SequenceEqual(Characters))
+            return;
+        if (!Ticks)
+        {
             Text = new(characters);
+            return;
+        }
+        if (ticked.Length < characters.Length)
+            ticked = new char[characters.Length];
+        characters.CopyTo(ticked);
+        (text, tickedLength, holdsTicked) = (null, characters.Length, true);
+        Invalidate();
+        if (!IsPlayerText && !Ascii.IsValid(characters))
+            ReportMissingGlyph();
+    }
+
+    /// <summary>
+    /// Whether its text changes every second, as a countdown's does. It then keeps what <see cref="SetText"/> gives, and lays out and
+    /// draws it on one line from glyphs made once each, with no garbage. Words set as <see cref="Text"/>, which want their kerning,
+    /// and what holds other scripts or markup take the usual way.
+    /// </summary>
+    public bool Ticks
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
     }
 
     /// <summary>The face tried first for what the main one lacks; none for the usual order.</summary>
@@ -73,7 +106,7 @@ public class Label : Graphic
     public bool IsPlayerText { get; set; }
 
     /// <summary>The width of the longest line at full size, without wrapping.</summary>
-    public float PreferredWidth => WidthOf(Shaped);
+    public float PreferredWidth => QuickLine is { } quick ? quick.Width * FontSize / TextShaper.UnitSize : WidthOf(Shaped);
 
     /// <summary>The height at full size, wrapped to the present width.</summary>
     public float PreferredHeight
@@ -81,7 +114,7 @@ public class Label : Graphic
         get
         {
             if (measured != (Node.Size.X, FontSize, Wraps, measured.Lines) || measured.Lines == 0)
-                measured = (Node.Size.X, FontSize, Wraps, LinesAt(FontSize, out _).Count);
+                measured = (Node.Size.X, FontSize, Wraps, QuickLine != null ? 1 : LinesAt(FontSize, out _).Count);
             return TextBlock.HeightOf(measured.Lines, FontSize, Leading);
         }
     }
@@ -95,14 +128,31 @@ public class Label : Graphic
     Look PresentLook => new(Node.Rect, FontSize, MinSize, Align, Wraps, LineSpacing);
 
     // Arabic reaches further above and below its line than Latin does.
-    float Leading => IsRightToLeft(text) ? LineSpacing * 1.15f : LineSpacing;
+    float Leading => IsRightToLeft(Characters) ? LineSpacing * 1.15f : LineSpacing;
 
-    List<List<Glyph>> Shaped => shaped ??= Shape(text);
+    List<List<Glyph>> Shaped => shaped ??= Shape(Text);
+
+    ReadOnlySpan<char> Characters => holdsTicked ? ticked.AsSpan(0, tickedLength) : text!;
+
+    // A ticking label on one line needs neither the shaper nor the line breaker, and draws without a text block.
+    TickingLine? QuickLine
+    {
+        get
+        {
+            if (!Ticks || !holdsTicked || Wraps)
+                return null;
+            tickingLine ??= new();
+            laysOutQuickly ??= tickingLine.TryLayOut(Characters, Typeface ?? Typeface.Main, readMarkup: !IsPlayerText);
+            return laysOutQuickly.Value ? tickingLine : null;
+        }
+    }
+
+    IGlyphMover? Mover => Find<IGlyphMover>() is Component { Enabled: true } found ? (IGlyphMover)found : null;
 
     /// <summary>Whether a text is stored reversed, so that a reader begins at its end.</summary>
-    public static bool IsRightToLeft(string text)
+    public static bool IsRightToLeft(ReadOnlySpan<char> text)
     {
-        // A loop rather than a query, since layouts ask this every frame.
+        // Layouts ask this every frame, and a query over a string would make an enumerator each time.
         foreach (var character in text)
         {
             if (TextShaper.IsArabic(character))
@@ -120,7 +170,7 @@ public class Label : Graphic
     public void Invalidate()
     {
         block?.Dispose();
-        (shaped, block, measured, changes) = (null, null, default, changes + 1);
+        (shaped, block, measured, laysOutQuickly, changes) = (null, null, default, null, changes + 1);
     }
 
     protected override void OnDestroy() => Invalidate();
@@ -129,19 +179,29 @@ public class Label : Graphic
 
     internal override void Draw(Painter painter, Color color)
     {
-        if (text == "")
+        if (Characters.IsEmpty)
             return;
         var look = PresentLook;
+        if (QuickLine is { } quick && Mover == null)
+        {
+            var size = FittedSize();
+            quick.Draw(painter, look.Box, size, Align, color, OutlineAt(size));
+            return;
+        }
         if (block == null || look != blockLook)
         {
             block?.Dispose();
-            var mover = Find<IGlyphMover>() is Component { Enabled: true } found ? (IGlyphMover)found : null;
             sizeDrawn = FittedSize();
             var lines = LinesToDraw(sizeDrawn);
-            (block, blockLook) = (new(lines, sizeDrawn, look.Box, Align, Leading, Wraps, mover), look);
+            (block, blockLook) = (new(lines, sizeDrawn, look.Box, Align, Leading, Wraps, Mover), look);
         }
-        var shrink = sizeDrawn / FontSize;
-        block.Draw(painter, color, color.A, Outline with { Width = Outline.Width * shrink, Drop = Outline.Drop * shrink });
+        block.Draw(painter, color, color.A, OutlineAt(sizeDrawn));
+    }
+
+    TextOutline OutlineAt(float size)
+    {
+        var shrink = size / FontSize;
+        return Outline with { Width = Outline.Width * shrink, Drop = Outline.Drop * shrink };
     }
 
     List<List<Glyph>> Shape(string what) => TextShaper.Shape(what, Typeface ?? Typeface.Main, readMarkup: !IsPlayerText);
@@ -191,7 +251,11 @@ public class Label : Graphic
         return size;
     }
 
-    bool FitsAt(float size)
+    // Two methods, or the closure below would be made even for a quick line.
+    bool FitsAt(float size) =>
+        QuickLine is { } quick ? quick.Width * size / TextShaper.UnitSize <= Node.Size.X + 0.5f : LinesFitAt(size);
+
+    bool LinesFitAt(float size)
     {
         var lines = LinesAt(size, out var splitsWord);
         return (!splitsWord || size <= MinSize)
@@ -201,11 +265,11 @@ public class Label : Graphic
 
     void ReportMissingGlyph()
     {
-        foreach (var character in text.EnumerateRunes())
+        foreach (var character in Text.EnumerateRunes())
         {
             if (Rune.IsWhiteSpace(character) || Rune.IsControl(character) || Typeface.Main.CanDraw(character.Value))
                 continue;
-            Log.Fault($"No font has U+{character.Value:X4}, in \"{text}\" on {Node.Path}.");
+            Log.Fault($"No font has U+{character.Value:X4}, in \"{Text}\" on {Node.Path}.");
             return;
         }
     }

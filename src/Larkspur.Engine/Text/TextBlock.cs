@@ -7,7 +7,7 @@ sealed class TextBlock : IDisposable
 {
     /// <summary>A line's height, and how far its baseline lies under its middle, in font sizes.</summary>
     public const float LineHeight = 1.2f;
-    const float Baseline = 0.35f;
+    public const float Baseline = 0.35f;
 
     readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
 
@@ -15,7 +15,7 @@ sealed class TextBlock : IDisposable
     {
         var placed = new List<(Glyph Glyph, SKRotationScaleMatrix Pose)>();
         var (scale, lean) = (size / TextShaper.UnitSize, align.Fraction());
-        var middle = box.Max.Y - (box.Height - HeightOf(lines.Count, size, lineSpacing)) * (1 - lean.Y) - size * LineHeight / 2;
+        var middle = MiddleOfFirstLine(lines.Count, size, box, lean.Y, lineSpacing);
         foreach (var line in lines)
         {
             var leanX = line.IsRightToLeft && isParagraph && lean.X == 0 ? 1 : lean.X;
@@ -33,7 +33,7 @@ sealed class TextBlock : IDisposable
         using var builder = new SKTextBlobBuilder();
         foreach (var run in placed.GroupBy(each => (each.Glyph.Face, each.Glyph.Color)))
         {
-            using var font = new SKFont(run.Key.Face.Face, size) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+            using var font = FontAt(run.Key.Face, size);
             ushort[] ids = [.. run.Select(each => each.Glyph.Id)];
             if (mover == null)
                 builder.AddPositionedRun(ids, font, [.. run.Select(each => new SKPoint(each.Pose.TX, each.Pose.TY))]);
@@ -45,6 +45,14 @@ sealed class TextBlock : IDisposable
     }
 
     public static float HeightOf(int lineCount, float size, float lineSpacing) => size * LineHeight * (1 + (lineCount - 1) * lineSpacing);
+
+    /// <summary>How high the middle of the first line lies, for lines leant into their box as far as the alignment says.</summary>
+    public static float MiddleOfFirstLine(int lineCount, float size, Rect box, float leanY, float lineSpacing) =>
+        box.Max.Y - (box.Height - HeightOf(lineCount, size, lineSpacing)) * (1 - leanY) - size * LineHeight / 2;
+
+    /// <summary>A face at a size, placed as finely as the glyphs' outlines allow.</summary>
+    public static SKFont FontAt(Typeface face, float size) =>
+        new(face.Face, size) { Subpixel = true, Hinting = SKFontHinting.None, BaselineSnap = false };
 
     /// <summary>Draws the dropped outline, the outline, then the letters.</summary>
     public void Draw(Painter painter, Color color, float opacity, TextOutline outline)

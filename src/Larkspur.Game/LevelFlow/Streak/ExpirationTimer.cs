@@ -3,15 +3,16 @@ namespace Larkspur.LevelFlow;
 /// <summary>Counts down to a time in hours, minutes and seconds, and is empty after it.</summary>
 public sealed class ExpirationTimer : Component
 {
+    const int LongestTimeLeft = 16;
+
     public Label timeText = null!;
     public DateTime targetTime;
 
+    readonly char[] shown = new char[LongestTimeLeft];
     long? shownSeconds;
 
     public static ExpirationTimer Build(SceneItem parent) =>
         parent.TimerPill("", 220).Node.Add<ExpirationTimer>(timer => timer.timeText = timer.Get<Plate>().label);
-
-    public static string Format(TimeSpan left) => $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
 
     public void Init(DateTime dateTime) => targetTime = dateTime;
 
@@ -19,7 +20,12 @@ public sealed class ExpirationTimer : Component
     {
         var left = targetTime - App.Now;
         var seconds = (long)Math.Floor(left.TotalSeconds);
-        if (seconds != shownSeconds)
-            (shownSeconds, timeText.Text) = (seconds, seconds < 0 ? "" : Format(left));
+        if (seconds == shownSeconds)
+            return;
+        shownSeconds = seconds;
+        var written = 0;
+        if (seconds >= 0)
+            shown.AsSpan().TryWrite($"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}", out written);
+        timeText.SetText(shown.AsSpan(..written));
     }
 }

@@ -7,6 +7,8 @@ static class ChargeStages
 {
     public const int Count = 4;
 
+    const int LongestTimeLeft = 16;
+
     public static List<TableChargeStation.Entry> Rows => TableManager.Instance.GetChargeStation().entries;
 
     /// <summary>The seconds since the last claim; negative if the clock has gone back.</summary>
@@ -20,10 +22,11 @@ static class ChargeStages
     public static IEnumerator CountDown(Label label, long leftSeconds, Action onDone)
     {
         // Measured on the clock, which goes on while the game is minimised.
-        var end = App.Now.AddSeconds(leftSeconds);
-        for (var pause = new Pause(); (long)Math.Ceiling((end - App.Now).TotalSeconds) - 1 is var left and >= 0;)
+        var (end, text) = (App.Now.AddSeconds(leftSeconds), new char[LongestTimeLeft]);
+        for (var pause = new Pause(); (int)Math.Ceiling((end - App.Now).TotalSeconds) - 1 is var left and >= 0;)
         {
-            label.Text = $"{left / 60:00}:{left % 60:00}";
+            text.AsSpan().TryWrite($"{left / 60:00}:{left % 60:00}", out var written);
+            label.SetText(text.AsSpan(..written));
             yield return pause.For(1);
         }
         onDone();

@@ -3,9 +3,12 @@ namespace Larkspur.Live;
 /// <summary>Counts down to an offer's end, and then opens the gift dialog anew: for a last chance, or with the next offer.</summary>
 public sealed class GiftTimer : Component
 {
+    const int LongestTimeLeft = 16;
+
     public Label timeText = null!;
     public DateTime targetTime;
 
+    readonly char[] shown = new char[LongestTimeLeft];
     long shownSeconds = -1;
 
     public void Init(DateTime dateTime) => targetTime = dateTime;
@@ -22,8 +25,10 @@ public sealed class GiftTimer : Component
 
     void Show(TimeSpan left)
     {
-        if (shownSeconds != (shownSeconds = (long)left.TotalSeconds))
-            timeText.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+        if (shownSeconds == (shownSeconds = (long)left.TotalSeconds))
+            return;
+        shown.AsSpan().TryWrite($"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}", out var written);
+        timeText.SetText(shown.AsSpan(..written));
     }
 
     void Expire()

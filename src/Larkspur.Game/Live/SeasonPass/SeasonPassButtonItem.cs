@@ -6,6 +6,7 @@ namespace Larkspur.Live;
 public sealed class SeasonPassButtonItem : Component
 {
     const float FillSeconds = 1;
+    const int LongestTimeLeft = 16;
 
     public SceneObject badge = null!;
     public Image LevelTenth = null!;
@@ -85,11 +86,13 @@ public sealed class SeasonPassButtonItem : Component
 
     IEnumerator CountDown()
     {
+        var (text, pause) = (new char[LongestTimeLeft], new Pause());
         do
         {
             var left = TimeLeft;
-            TimeText.Text = $"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}";
-            yield return Wait.Seconds(1);
+            text.AsSpan().TryWrite($"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}", out var written);
+            TimeText.SetText(text.AsSpan(..written));
+            yield return pause.For(1);
         }
         while (App.Now <= App.UserData.PassEndTime && TimeLeft.Days == 0);
         if (App.Now > App.UserData.PassEndTime)

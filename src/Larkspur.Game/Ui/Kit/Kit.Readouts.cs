@@ -27,7 +27,7 @@ public static partial class Kit
         /// <summary>A countdown beside a stopwatch.</summary>
         public Plate TimerPill(string text = "", float width = 200) => Plated(
             parent.Sliced("kit/timer_pill", width, 44),
-            face => face.Text(text, 28, width - 62).Tinted(Palette.Cream).At(14, 1), "icons/stopwatch", 60);
+            face => face.Text(text, 28, width - 62).Tinted(Palette.Cream).At(14, 1).With(label => label.Ticks = true), "icons/stopwatch", 60);
 
         /// <summary>A prize with its count on the lower right. <see cref="Plate.icon"/> is the prize.</summary>
         public Plate Reward(string? picture = null, string count = "", float size = 130)

@@ -9,6 +9,8 @@ public sealed class GameEnergyView : ResourceView<GameEnergyView>
     /// <summary>What the advert dialog reports as its source when energy has run out.</summary>
     public const string AdvertSource = "game_energy_view";
 
+    const int LongestText = 16;
+
     public Button energyButton = null!;
     public Label energyText = null!;
     public Label timerText = null!;
@@ -16,6 +18,7 @@ public sealed class GameEnergyView : ResourceView<GameEnergyView>
     public SceneObject m_PlusIcon = null!;
     public SceneObject ultimateGo = null!;
 
+    readonly char[] shown = new char[LongestText];
     Routine? countdown;
     long lastUnlimitedSecond;
 
@@ -27,7 +30,7 @@ public sealed class GameEnergyView : ResourceView<GameEnergyView>
         view.energyText = pill.label.Sized(50, 56).At(-72, 4);
         view.energyText.Node.SetParent(view.normalIcon);
         view.ultimateGo = pill.Picture("Texture/buff_energy_unlimited", 104).At(-132, 3).Hidden().Node;
-        view.timerText = pill.Text(size: 34, width: 122).Tinted(Palette.Green).At(18, 4);
+        view.timerText = pill.Text(size: 34, width: 122).Tinted(Palette.Green).At(18, 4).With(label => label.Ticks = true);
     });
 
     /// <summary>The countdown's text. Minutes are not carried into hours.</summary>
@@ -99,10 +102,18 @@ public sealed class GameEnergyView : ResourceView<GameEnergyView>
     /// <summary>Shows the count and the timer; true while there is energy still to come.</summary>
     bool ShowRefill()
     {
-        energyText.Text = $"{App.Energy.GetEnergy()}";
-        var isFull = App.Energy.IsEnergyFull(exceptUnlimitedMode: true);
-        timerText.Text = isFull ? App.Translate("TID_CODE_FULL") : CalLeftTime(SecondsToNextUnit);
-        return !isFull;
+        shown.AsSpan().TryWrite($"{App.Energy.GetEnergy()}", out var written);
+        energyText.SetText(shown.AsSpan(..written));
+        if (App.Energy.IsEnergyFull(exceptUnlimitedMode: true))
+        {
+            timerText.Text = App.Translate("TID_CODE_FULL");
+            return false;
+        }
+        // As an int, the time is formatted without being boxed.
+        var left = (int)SecondsToNextUnit;
+        shown.AsSpan().TryWrite($"{left / 60:00}:{left % 60:00}", out written);
+        timerText.SetText(shown.AsSpan(..written));
+        return true;
     }
 
     // Reading the energy is what regenerates it. The refresh tells every counter, and starts this one's next countdown.

@@ -10,7 +10,7 @@ static partial class HomeTemplate
     {
         var button = column.RingButton(icon, EntrySize);
         var pill = button.Sliced("kit/timer_pill", 140, 40).Named("Countdown").AnchoredTo(0.5f, 0).At(0, -2);
-        countdown = pill.Text("", 24, 120).Tinted(Palette.Cream).At(0, 1);
+        countdown = pill.Text("", 24, 120).Tinted(Palette.Cream).At(0, 1).With(label => label.Ticks = true);
         return button;
     }
 
