@@ -71,6 +71,18 @@ public sealed class LevelRecordTests
             """)));
     }
 
+    [Theory]
+    [InlineData("look a7-g7", 0.86)]
+    [InlineData("look a1-g1", 0.14)]
+    [InlineData("look a1-b1 f1-g1 a6-a7 g6-g7", 0.5)]
+    [InlineData("swap d3 d4 show b4-d4", 0.14)]
+    [InlineData("look a1 a4 a7", 0.86)]
+    public void TheGuideSpeechStandsWhereItHidesNoLitCellIfItCan(string step, double height)
+    {
+        var source = new LevelSource($"board\n{string.Concat(Enumerable.Repeat("  . . . r g b .\n", 7))}guide TID_A {step}\n");
+        Assert.Equal(height, (double)source.Steps[0].TextAt.Y, 3);
+    }
+
     [Fact]
     public void ASnapshotKeepsItsIdsAndDropsTheLaterKeys()
     {

@@ -14,6 +14,11 @@ sealed record GuideStepSource(int Line, string Text, string Action, string Targe
 
     const float HighText = 0.86f;
     const float LowText = 0.14f;
+    const float MiddleText = 0.5f;
+
+    /// <summary>A cell's height, and how far the speech with its portrait reaches above and below its middle, in screen heights.</summary>
+    const float CellShare = SlotEntity.Size / Screen.Height;
+    const float SpeechReach = 0.1f;
 
     public static GuideStepSource Parse(string[] words, int line, int height)
     {
@@ -39,7 +44,17 @@ sealed record GuideStepSource(int Line, string Text, string Action, string Targe
         List<Vector2> cells = [.. words[2..].TakeWhile(word => word != "show").SelectMany(word => CellsOf(word, height))];
         List<Vector2> lit = [.. words[2..].Where(word => word != "show").SelectMany(word => CellsOf(word, height)).Distinct()];
         var isHigh = lit.Sum(cell => cell.Y - (height - 1) / 2f) > 0;
-        return new(line, text, action, "", cells, lit, textAt ?? new(0.5f, isHigh ? LowText : HighText));
+        return new(line, text, action, "", cells, lit, textAt ?? new(0.5f, TextHeight(lit, height, isHigh)));
+    }
+
+    /// <summary>Away from the lit cells: opposite them, or else wherever the speech hides none of them.</summary>
+    /// <remarks>The board stands in the middle of the screen.</remarks>
+    static float TextHeight(List<Vector2> lit, int height, bool isHigh)
+    {
+        float[] choices = isHigh ? [LowText, HighText, MiddleText] : [HighText, LowText, MiddleText];
+        bool HidesNone(float at) =>
+            lit.TrueForAll(cell => Math.Abs(0.5f + (cell.Y - (height - 1) / 2f) * CellShare - at) >= SpeechReach + CellShare / 2);
+        return choices.FirstOrDefault(HidesNone, choices[0]);
     }
 
     public JsonObject ToJson()
