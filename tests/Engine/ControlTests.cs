@@ -109,6 +109,21 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void A_word_mark_takes_no_room_and_keeps_a_Chinese_word_whole()
+    {
+        var label = host.Stage.Root.AddPart<Label>("label");
+        label.Text = "赛季\u200B通行证";
+        Assert.Equal(label.WidthOf("赛季通行证"), label.PreferredWidth, 0.5f);
+
+        label.Sized(label.WidthOf("通行证") * 0.8f, 400);
+        (label.Wraps, label.MinSize) = (true, 9);
+        label.Text = "赛季通行证";
+        Assert.Equal(label.FontSize, label.ShownSize);
+        label.Text = "赛季\u200B通行证";
+        Assert.InRange(label.ShownSize, 9, label.FontSize * 0.8f);
+    }
+
+    [Fact]
     public void A_scene_at_rest_allocates_nothing()
     {
         var panel = host.Stage.Root.AddImage("kit/panel").Sized(800, 600);

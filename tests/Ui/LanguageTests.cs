@@ -28,7 +28,7 @@ public class LanguageTests
         Assert.All(number.Parent!.Children, word => Assert.True(number.Position.X <= word.Position.X));
 
         var ready = game.OpenReady(12).View;
-        Assert.StartsWith("12 ", ready.titleText.Text);
+        Assert.Matches(@"^12\s", ready.titleText.Text);
         Assert.True(ready.playButton1.Price.Node.Position.X < ready.playButton1.Caption.Node.Position.X);
     }
 

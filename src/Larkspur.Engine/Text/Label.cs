@@ -267,7 +267,8 @@ public class Label : Graphic
     {
         foreach (var character in Text.EnumerateRunes())
         {
-            if (Rune.IsWhiteSpace(character) || Rune.IsControl(character) || Typeface.Main.CanDraw(character.Value))
+            if (Rune.IsWhiteSpace(character) || Rune.IsControl(character) || character.Value == LineBreaker.WordMark
+                || Typeface.Main.CanDraw(character.Value))
                 continue;
             Log.Fault($"No font has U+{character.Value:X4}, in \"{Text}\" on {Node.Path}.");
             return;

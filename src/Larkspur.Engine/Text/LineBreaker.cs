@@ -3,9 +3,15 @@ namespace Larkspur.Engine;
 /// <summary>A line's glyphs from left to right, and its width at unit size.</summary>
 sealed record TextLine(List<Glyph> Glyphs, float Width, bool IsRightToLeft);
 
-/// <summary>Cuts shaped paragraphs into lines: at spaces, between Chinese characters, and between Thai syllables.</summary>
+/// <summary>
+/// Cuts shaped paragraphs into lines: at spaces, between Chinese characters, and between Thai syllables. A paragraph with a
+/// <see cref="WordMark"/> in it breaks only there, at spaces and after punctuation, so that a table can keep its words whole;
+/// a no-break space keeps a number with its word.
+/// </summary>
 static class LineBreaker
 {
+    public const char WordMark = '\u200B';
+    const char NoBreakSpace = '\u00A0';
     const int EveningSteps = 32;
     const string NeverStartsLine = "，。、！？：；）」』》…～,.!?:;)ะาำๆฯ";
     const string NeverEndsLine = "（「『《(เแโใไ";
@@ -42,10 +48,11 @@ static class LineBreaker
             // Reversed text is read from its end, so that is where its first line is.
             var isRightToLeft = paragraph.Exists(glyph => TextShaper.IsArabic(glyph.Character));
             var glyphs = isRightToLeft ? [.. Enumerable.Reverse(paragraph)] : paragraph;
+            var betweenSyllables = atSyllables && !paragraph.Exists(glyph => glyph.Character == WordMark);
             var start = 0;
             do
             {
-                var end = EndOfLine(glyphs, start, width, atSyllables, ref splitsWord);
+                var end = EndOfLine(glyphs, start, width, betweenSyllables, ref splitsWord);
                 lines.Add(MakeLine(glyphs[start..end], isRightToLeft, isWrapped: end < glyphs.Count));
                 start = end;
             }
@@ -86,7 +93,8 @@ static class LineBreaker
 
     static bool MayBreakBetween(Glyph before, Glyph after, bool atSyllables) =>
         !NeverEndsLine.Contains(before.Character)
-        && (before.IsSpace || EndsPhrase.Contains(before.Character) || (atSyllables && PartsSyllables(before.Character, after.Character)));
+        && ((before.IsSpace && before.Character != NoBreakSpace) || EndsPhrase.Contains(before.Character)
+            || (atSyllables && PartsSyllables(before.Character, after.Character)));
 
     static bool PartsSyllables(char before, char after) =>
         IsChinese(before) || IsChinese(after) || StartsThaiSyllable.Contains(after) || EndsThaiSyllable.Contains(before);

@@ -6,7 +6,7 @@ namespace Larkspur.Engine;
 /// <summary>A glyph of a shaped paragraph, measured at <see cref="TextShaper.UnitSize"/>.</summary>
 readonly record struct Glyph(Typeface Face, ushort Id, char Character, int Cluster, float X, float Y, float Advance, Color? Color)
 {
-    public bool IsSpace => char.IsWhiteSpace(Character) || Character == '\u200B';
+    public bool IsSpace => char.IsWhiteSpace(Character) || Character == LineBreaker.WordMark;
 }
 
 /// <summary>Turns text into glyphs, always from left to right: right-to-left text arrives already joined and reversed.</summary>

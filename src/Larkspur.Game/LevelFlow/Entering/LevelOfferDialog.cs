@@ -41,7 +41,7 @@ public abstract class LevelOfferDialog<TView> : GameViewDialogBase<TView> where 
     {
         CommonTopLayer.SwitchState(dialogName, TopFlags.NONE, immediately: true);
         (this.puzzleType, this.level) = (puzzleType, level);
-        View.titleText.Text = Label.Followed(App.Translate("TID_CODE_LEVEL"), $"{level}");
+        View.titleText.Text = App.Translate("TID_PUZZLE_LEVEL", level);
         View.closeButton.Clicked.Add(OnCloseButtonClick);
         this.GetPuzzleData(puzzleType, level, Fill);
     }

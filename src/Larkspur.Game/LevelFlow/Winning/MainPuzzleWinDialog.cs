@@ -80,7 +80,7 @@ public sealed class MainPuzzleWinDialog : GameViewDialogBase<MainPuzzleWinView>
 
     void InitUI()
     {
-        View.levelText.Text = Label.Followed(App.Translate("TID_CODE_LEVEL"), $"{level}");
+        View.levelText.Text = App.Translate("TID_PUZZLE_LEVEL", level);
         (View.coinCount.Text, View.diamondCount.Text) = ($"{rewardCoin}", $"{rewardGen}");
         View.continueButton.Clicked.Add(OnContinueButtonClick);
         View.retryButton.Clicked.Add(OnRetryButtonClick);
