@@ -1,15 +1,23 @@
 namespace Larkspur.Engine;
 
-/// <summary>A wait in game time that can be used again, for a routine that loops for ever and should leave no garbage.</summary>
+/// <summary>A wait that can be used again, for a routine that loops for ever and should leave no garbage.</summary>
 public sealed class Pause : IWaitable
 {
     double until;
+    bool isReal;
 
-    public bool IsDone => Time.HasReached(Time.Now, until);
+    public bool IsDone => Time.HasReached(isReal ? Time.Real : Time.Now, until);
 
+    /// <summary>Game time: a time scale of 0 holds it.</summary>
     public Pause For(double seconds)
     {
-        until = Time.Now + seconds;
+        (until, isReal) = (Time.Now + seconds, false);
+        return this;
+    }
+
+    public Pause ForReal(double seconds)
+    {
+        (until, isReal) = (Time.Real + seconds, true);
         return this;
     }
 }

@@ -19,6 +19,7 @@ public sealed class GameEnergyView : ResourceView<GameEnergyView>
     public SceneObject ultimateGo = null!;
 
     readonly char[] shown = new char[LongestText];
+    readonly Pause second = new();
     Routine? countdown;
     long lastUnlimitedSecond;
 
@@ -120,7 +121,7 @@ public sealed class GameEnergyView : ResourceView<GameEnergyView>
     IEnumerator CountDown()
     {
         do
-            yield return Wait.RealSeconds(1);
+            yield return second.ForReal(1);
         while (SecondsToNextUnit > 0 && ShowRefill());
         App.Energy.RefreshEnergy();
     }
