@@ -14,6 +14,7 @@ static class DesktopHost
             Settings.ReadFile(options.ConfigFile);
         Settings.ReadEnvironment();
         ClaimDataFolder(options.DataFolder);
+        var profile = new StartUpProfile();
         run.Own(new LogFile(DataFolder.PathOf("larkspur.log"), echo: options.Debug));
 
         var stage = new Stage();
@@ -26,7 +27,7 @@ static class DesktopHost
         ProjectConfig.BUILD_MODE = options.Debug ? BuildMode.Debug : BuildMode.Release;
         Assets.Register(typeof(GameApp).Assembly);
         GameApp.Start();
-        new FrameLoop(stage, window, speakers).Play();
+        new FrameLoop(stage, window, speakers, profile).Play();
     }
 
     static void ClaimDataFolder(string path)

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Larkspur.Desktop;
 
 /// <summary>Takes events, runs the fixed steps that are due and draws, until the window is closed.</summary>
-sealed unsafe class FrameLoop(Stage stage, GameWindow window, Speakers? speakers)
+sealed unsafe class FrameLoop(Stage stage, GameWindow window, Speakers? speakers, StartUpProfile profile)
 {
     const double Step = 1d / 60;
     const int MostStepsAFrame = 4;
@@ -90,6 +90,7 @@ sealed unsafe class FrameLoop(Stage stage, GameWindow window, Speakers? speakers
             owed -= Step;
         }
         while (owed >= Step);
+        profile.Track();
         window.AcceptText(Input.WantsText);
         window.Show(stage);
     }
