@@ -27,6 +27,20 @@ public class BridgeTests
     }
 
     [Fact]
+    public void Without_the_sdk_nothing_answers_and_an_event_is_refused()
+    {
+        var (sdk, answered) = (new VqSDKDefaultImp(), false);
+        sdk.Init(null, (_, _) => answered = true);
+        sdk.Login(0, _ => answered = true, (_, _) => answered = true);
+        sdk.Pay(null, () => answered = true, (_, _) => answered = true);
+
+        Assert.False(answered);
+        Assert.Equal([null, null, null], [sdk.CurrentUserInfo()?.ToString(), sdk.GetAppId(), sdk.GetAndroidId()]);
+        Assert.Throws<NotSupportedException>(() => sdk.AddEvent("", "level_win", null, null));
+        Assert.Throws<NotSupportedException>(() => sdk.AddPurchaseEvent("", "buy", 0.99, "USD", "1", null, null));
+    }
+
+    [Fact]
     public void A_configured_test_account_replaces_the_guest_and_its_password_is_not_logged()
     {
         using var game = GameSession.AtHome(options: new() { BeforeStart = UseTestAccount });

@@ -3,6 +3,9 @@ namespace Larkspur.Online;
 /// <summary>For platforms without the SDK: it never answers, and reporting an event to it is an error.</summary>
 public sealed class VqSDKDefaultImp : IVqSDK
 {
+    // An event reported here would be lost without a word, so the caller is told that this platform takes none.
+    static NotSupportedException NoEvents() => new("This platform has no publisher's SDK to report events to.");
+
     public void Init(VqGameConfig? gameConfig, Action<int, string> initDelegate) { }
     public void SilentLogin(Action<string> success, Action<int, string> failed) { }
     public void Login(int loginType, Action<string> success, Action<int, string> failed) { }
@@ -16,11 +19,11 @@ public sealed class VqSDKDefaultImp : IVqSDK
     public void SetLanguage(string language) { }
     public void AddEvent(
         string eventToken, string eventName, Dictionary<string, string>? callbackParams, Dictionary<string, string>? partnerParams) =>
-        throw new NotImplementedException();
+        throw NoEvents();
     public void AddPurchaseEvent(
         string eventToken, string eventName, double price, string currency, string transactionId,
         Dictionary<string, string>? callbackParams, Dictionary<string, string>? partnerParams) =>
-        throw new NotImplementedException();
+        throw NoEvents();
     public void GetFBFriends(Action<List<VqFBFriend>> success, Action<int, string> failed) { }
     public void GetGoogleAID(Action<string> callback) { }
     public string? GetAppId() => null;
