@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Larkspur.Engine;
@@ -10,33 +9,26 @@ namespace Larkspur.Engine;
 sealed class TintCache : IDisposable
 {
     const int UsesBeforeKeeping = 8;
-    const int MostEntries = 1024;
-    const long MostPixels = 4 << 20, LargestCopy = MostPixels / 4;
+    const long LargestCopy = 1 << 20, MostPixels = 4 * LargestCopy;
 
-    readonly Dictionary<(Sprite, uint), (int Uses, SKImage? Image)> copies = new(MostEntries);
+    readonly PictureCache<(Sprite, uint)> copies = new(UsesBeforeKeeping, MostPixels);
     readonly SKPaint copyPaint = new() { BlendMode = SKBlendMode.Src };
-    long pixels;
 
     /// <summary>The sprite's own pixels through the filter, or null while it has not been drawn in this tint often enough.</summary>
     /// <remarks>The copy covers <see cref="Bounds"/> of the sprite's page, pixel for pixel.</remarks>
     public SKImage? Find(Sprite sprite, uint tint, SKColorFilter filter)
     {
-        var size = Bounds(sprite).Size;
-        if ((long)size.Width * size.Height > LargestCopy)
+        var bounds = Bounds(sprite);
+        if ((long)bounds.Width * bounds.Height > LargestCopy)
             return null;
-        if (copies.Count >= MostEntries || pixels >= MostPixels)
-            Clear();
-        ref var copy = ref CollectionsMarshal.GetValueRefOrAddDefault(copies, (sprite, tint), out _);
-        if (copy.Image == null && ++copy.Uses == UsesBeforeKeeping && TextureCache.Current.ImageOf(sprite.Texture) is { } page)
-        {
-            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-            copyPaint.ColorFilter = filter;
-            surface.Canvas.DrawImage(page, Bounds(sprite), SKRect.Create(size.Width, size.Height), SKSamplingOptions.Default, copyPaint);
-            copyPaint.ColorFilter = null;
-            copy.Image = surface.Snapshot();
-            pixels += size.Width * size.Height;
-        }
-        return copy.Image;
+        if (copies.Find((sprite, tint), counts: true, out var isDue) is { } copy)
+            return copy;
+        if (!isDue || TextureCache.Current.ImageOf(sprite.Texture) is not { } page)
+            return null;
+        copyPaint.ColorFilter = filter;
+        var made = PictureCache.Copy(page, bounds, bounds.Size, SKSamplingOptions.Default, copyPaint);
+        copyPaint.ColorFilter = null;
+        return copies.Keep((sprite, tint), made);
     }
 
     /// <summary>The whole pixels of its page that a sprite touches. Copied without resampling, its edges stay where they were.</summary>
@@ -44,15 +36,7 @@ sealed class TintCache : IDisposable
 
     public void Dispose()
     {
-        Clear();
+        copies.Dispose();
         copyPaint.Dispose();
-    }
-
-    void Clear()
-    {
-        foreach (var copy in copies.Values)
-            copy.Image?.Dispose();
-        copies.Clear();
-        pixels = 0;
     }
 }
