@@ -30,7 +30,7 @@ public sealed class UnknownIdTests
     }
 
     [Fact]
-    public void A_cloud_copy_from_a_room_that_is_not_there_is_taken_and_the_next_start_is_at_home()
+    public void A_cloud_copy_from_a_room_that_is_not_there_and_in_debt_is_taken_and_the_next_start_is_at_home()
     {
         using var folder = new TemporaryFolder();
         var options = new GameOptions { DataFolder = folder.Path };
@@ -41,6 +41,7 @@ public sealed class UnknownIdTests
             first.Quit();
             var cloud = accounts.GameDataOf(userId)!.AsObject();
             (cloud["currentRoomID"], cloud["currentHouseID"], cloud["version"]) = (7, 4, 1_000_000);
+            (cloud["coin"], cloud["gem"]) = (-2_147_483_549, -30);
             first.Sandbox.Server.Database.Execute("UPDATE users SET gamedata = $1 WHERE id = $2", cloud.ToJsonString(), userId);
         }
         File.Delete(Path.Combine(folder.Path, "userdata.dat"));
@@ -53,6 +54,7 @@ public sealed class UnknownIdTests
         using var third = second.Restart().WaitForHome();
 
         Assert.Equal((1, 1, 12), (third.Home.mRoomID, third.Player.CurrentHouseID, third.Player.MainRecord.MaxLevel));
+        Assert.Equal((0, 0), (third.Player.Coin, third.Player.Gem));
     }
 
     [Theory]
