@@ -49,6 +49,23 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_save_holding_a_debt_of_coins_or_gems_starts_with_none()
+    {
+        var first = Load(new());
+        void Spoil()
+        {
+            var save = FileUtilEx.ReadJSON(ProjectConfig.UserDataFilePath, scramble: true)!.AsObject();
+            (save["coin"], save["gem"]) = (-2_147_483_549, -1);
+            FileUtilEx.WriteJSON(ProjectConfig.UserDataFilePath, save, scramble: true);
+        }
+
+        using var second = Load(first.Restart(beforeStart: Spoil));
+
+        Assert.Equal((0, 0), (App.UserData.Coin, App.UserData.Gem));
+        Assert.Equal(5, App.UserData.AddCoin(5, "test"));
+    }
+
+    [Fact]
     public void A_garbled_save_gives_a_new_game_that_is_not_started_over_again_and_again()
     {
         var first = Load(new());

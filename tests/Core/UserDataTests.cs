@@ -72,6 +72,22 @@ public class UserDataTests
         Assert.Equal("garbled", File.ReadAllText(SavePath));
     }
 
+    [Theory]
+    [InlineData(2_147_483_637, 100)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(2_147_483_547, 100)]
+    public void Earning_stops_at_the_most_that_a_balance_can_hold(int held, int earned)
+    {
+        using var host = new CoreHost();
+        var player = App.UserData;
+        (player.Coin, player.Gem) = (held, held);
+        var changes = CoreHost.Record((OnCoinChangeEvt e) => e.newValue);
+
+        Assert.Equal((int.MaxValue, int.MaxValue), (player.AddCoin(earned, "test"), player.AddGem(earned, "test")));
+        Assert.Equal([int.MaxValue], changes);
+        Assert.True(player.ConsumeCoin(int.MaxValue, "test") && player.ConsumeGem(int.MaxValue, "test"));
+    }
+
     [Fact]
     public void Spending_more_than_is_held_changes_nothing()
     {

@@ -48,9 +48,10 @@ public sealed partial class UserData
         if (json is not JsonObject fields)
             return false;
         base.FromJSON(fields);
-        Coin = ReadBalance(fields, "coin", Coin, ProjectConfig.AB_TEST_INIT_COIN);
+        // A copy that an older game wrapped round, or that was tampered with, holds nothing rather than a debt.
+        Coin = Math.Max(0, ReadBalance(fields, "coin", Coin, ProjectConfig.AB_TEST_INIT_COIN));
         Energy = ReadBalance(fields, "energy", Energy, ProjectConfig.AB_TEST_INIT_ENERGY);
-        Gem = ReadBalance(fields, "gem", Gem, ProjectConfig.AB_TEST_INIT_GEM);
+        Gem = Math.Max(0, ReadBalance(fields, "gem", Gem, ProjectConfig.AB_TEST_INIT_GEM));
         if (fields.ContainsKey("bindAccount"))
         {
             MarkDirty();

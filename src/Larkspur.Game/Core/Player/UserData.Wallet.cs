@@ -3,7 +3,8 @@ using UserDataEvents;
 
 namespace Larkspur.Core;
 
-// Coins, gems, energy and boosters. Spending more than is held changes nothing and gives false.
+// Coins, gems, energy and boosters. Spending more than is held changes nothing and gives false; earning stops at the most
+// that a balance can hold.
 public sealed partial class UserData
 {
     public int Coin
@@ -36,7 +37,7 @@ public sealed partial class UserData
     {
         if (value <= 0)
             return Coin;
-        Coin += value;
+        Coin = Capped(Coin, value);
         statistics.AddProducedCoin(value, reason);
         TAManager.Instance?.CoinGet(value, reason);
         MarkDirty();
@@ -61,7 +62,7 @@ public sealed partial class UserData
         var old = Gem;
         if (value > 0)
         {
-            Gem += value;
+            Gem = Capped(Gem, value);
             statistics.AddProducedGem(value, reason);
             MarkDirty();
             TAManager.Instance?.DiamondGet(value, reason);
@@ -84,6 +85,8 @@ public sealed partial class UserData
     }
 
     public void ClearGem() => Gem = 0;
+
+    static int Capped(int balance, int value) => (int)Math.Min((long)balance + value, int.MaxValue);
 
     public int BoosterCount(BoosterType type) => boosters.GetValueOrDefault((int)type);
 

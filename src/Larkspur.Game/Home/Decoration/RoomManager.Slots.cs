@@ -1,3 +1,4 @@
+using game.GameHouseDecorationSystem.NodeInfo;
 using RooomEvents;
 
 namespace game.GameHouseDecorationSystem;
@@ -26,7 +27,8 @@ public sealed partial class RoomManager
 
     public int[] GetFurnituresFromSlot(int slotId) => IdsIn(Tables.GetRoomSlotByID(slotId)?.FurnitureIds ?? "");
 
-    public int GetCurrentFurnitureIdFromSlot(int slotId) => Record.SlotData.GetValueOrDefault(slotId)?.curFurnitureId ?? None;
+    public int GetCurrentFurnitureIdFromSlot(int slotId) =>
+        Record.SlotData.TryGetValue(slotId, out var slot) ? PlacedPiece(slotId, slot) : None;
 
     /// <summary>The name of the piece to show. The first call after a purchase still gives the worn piece, and uses that turn up.</summary>
     public string GetCurrentFurnitureFromSlot(int slotId)
@@ -35,7 +37,7 @@ public sealed partial class RoomManager
         if (!Record.SlotData.TryGetValue(slotId, out var slot))
             return BareForm(row.Name);
         if (!slot.isFirstUnlock)
-            return Tables.GetFurnitureByID(slot.curFurnitureId)!.ResourceName;
+            return Tables.GetFurnitureByID(PlacedPiece(slotId, slot))!.ResourceName;
         slot.isFirstUnlock = false;
         Record.MarkDirty();
         return BareForm(row.ResourceName);
@@ -75,4 +77,16 @@ public sealed partial class RoomManager
     }
 
     static bool IsBought(int slotId) => Record.SlotData.ContainsKey(slotId);
+
+    // A save from elsewhere may hold a piece that these tables lack: the slot's first piece stands in for it.
+    static int PlacedPiece(int slotId, SlotInfo slot)
+    {
+        if (Tables.GetFurnitureByID(slot.curFurnitureId) != null || Tables.GetRoomSlotByID(slotId) is not { } row)
+            return slot.curFurnitureId;
+        var first = IdsIn(row.FurnitureIds)[0];
+        Log.Error($"#RoomManager# There is no piece {slot.curFurnitureId} for slot {slotId}; piece {first} stands there instead.");
+        slot.curFurnitureId = first;
+        Record.MarkDirty();
+        return first;
+    }
 }

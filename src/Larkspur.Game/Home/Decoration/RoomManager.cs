@@ -7,17 +7,24 @@ namespace game.GameHouseDecorationSystem;
 /// <summary>The rules of decorating, read afresh from the tables and the player's record. This file: houses, rooms and start-up.</summary>
 public sealed partial class RoomManager : Module
 {
+    /// <summary>The room that every game has open, where a room that the tables lack is shown.</summary>
+    public const int FirstRoom = 1;
+
     const int None = -1;
     const float PreloadBudget = 0.5f;
     const string HomeTemplate = "Main_Room_Dialog";
 
     public override int LoadingWeight { get; set; } = 20;
 
-    public int CurUnlockHouseID => Record.CurrentHouseID;
+    /// <summary>The saved house; one that the tables lack is mended to the current room's.</summary>
+    public int CurUnlockHouseID => KnownHouse(Record.CurrentHouseID);
     public int MaxUnlockHouseID => Record.HouseDatas.Keys.Max();
     public int NextlockHouseId => Tables.GetHouseByID(MaxUnlockHouseID + 1)?.Id ?? None;
-    public int CurUnlockRoomID => Record.CurrentRoomID;
-    public List<int> AllUnlockRoomIds => [.. Record.RoomDatas.Keys];
+    /// <summary>The saved room; one that the tables lack, or that is not open, is mended to the first room.</summary>
+    public int CurUnlockRoomID => OpenRoom(Record.CurrentRoomID);
+
+    /// <summary>The open rooms in the order that they opened, leaving out any that the tables lack.</summary>
+    public List<int> AllUnlockRoomIds => [.. Record.RoomDatas.Keys.Where(IsKnownRoom)];
 
     /// <summary>The room that was opened last.</summary>
     public int MaxUnlockRoomId => AllUnlockRoomIds[^1];
@@ -32,7 +39,7 @@ public sealed partial class RoomManager : Module
     public bool CheckHouseLock(int houseId) => Record.HouseDatas.ContainsKey(houseId);
 
     /// <summary>True when the room is open.</summary>
-    public bool CheckRoomLock(int roomID) => Record.RoomDatas.ContainsKey(roomID);
+    public bool CheckRoomLock(int roomID) => Record.RoomDatas.ContainsKey(roomID) && IsKnownRoom(roomID);
 
     public List<int> HouseIds() => Tables.GetHouse().entries.ConvertAll(house => house.Id);
 
@@ -55,6 +62,11 @@ public sealed partial class RoomManager : Module
     /// <summary>Clears every dialog away and builds a new home screen on an open room.</summary>
     public void SwitchRoom(int roomId)
     {
+        if (!IsKnownRoom(roomId))
+        {
+            Log.Error($"#RoomManager# There is no room {roomId}; room {FirstRoom} is shown instead.");
+            roomId = FirstRoom;
+        }
         if (!CheckRoomLock(roomId))
         {
             Log.Error($"房间未解锁！roomId {roomId}");
@@ -88,7 +100,7 @@ public sealed partial class RoomManager : Module
     {
         yield return null;
         base.OnAwake();
-        if (Record.RoomDatas.Count < Tables.GetRoom().entries.Count && AllUnlockRoomIds.Exists(GetSlotsFinish))
+        if (AllUnlockRoomIds is var open && open.Count < Tables.GetRoom().entries.Count && open.Exists(GetSlotsFinish))
             UnLockRoom(debug: false);
         yield return Preload(GetRoomHandle(CurUnlockRoomID), step: 0.03f);
         yield return Preload(GetRoomIconHandle(CurUnlockRoomID), step: 0.02f);
@@ -96,6 +108,28 @@ public sealed partial class RoomManager : Module
             yield return Preload(GetRoomIconHandle(NextlockRoomId), step: 0.01f);
         yield return Preload(GetHouseIconHandle(CurUnlockHouseID), step: 0.03f);
         OnAwakeComplete();
+    }
+
+    static bool IsKnownRoom(int roomId) => Tables.GetRoomByID(roomId) != null;
+
+    // A save or a cloud copy from elsewhere may name a room that these tables lack, or one not yet open. Room 1 always is.
+    int OpenRoom(int roomId)
+    {
+        if (CheckRoomLock(roomId))
+            return roomId;
+        Log.Error($"#RoomManager# The saved room {roomId} is not an open room; the player is back in room {FirstRoom}.");
+        Record.CurrentRoomID = FirstRoom;
+        return FirstRoom;
+    }
+
+    int KnownHouse(int houseId)
+    {
+        if (Tables.GetHouseByID(houseId) != null)
+            return houseId;
+        var house = Tables.GetRoomByID(CurUnlockRoomID)!.HouseId;
+        Log.Error($"#RoomManager# There is no house {houseId}; the player is back in house {house}.");
+        Record.CurrentHouseID = house;
+        return house;
     }
 
     static int[] IdsIn(string list) =>

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using game.GameHouseDecorationSystem;
 
 namespace Larkspur.Online;
 
@@ -67,10 +68,20 @@ public sealed record FriendRoomData(
         if (!owner.FromJSON(result.Field("gamedata")) || action.Field("is_cleaned").AsBool() is not { } isCleaned)
             return null;
 
-        var room = owner.RoomDatas.GetValueOrDefault(owner.CurrentRoomID) ?? new() { id = owner.CurrentRoomID };
+        var roomId = KnownRoom(owner.CurrentRoomID);
+        var room = owner.RoomDatas.GetValueOrDefault(roomId) ?? new() { id = roomId };
         var offer = isCleaned ? (NoCleaning, 0) : (Number("clean_type"), Number("clean_reward_coin"));
         return offer is ({ } type, { } reward) && Number("sum_clean_times") is { } total && Number("cleaned_times") is { } done
             ? new(room, isCleaned, type, reward, total, done)
             : null;
+    }
+
+    // The friend may play a version with rooms that these tables lack.
+    static int KnownRoom(int roomId)
+    {
+        if (TableManager.Instance.GetRoomByID(roomId) != null)
+            return roomId;
+        Log.Error($"A friend's room {roomId} is not known; room {RoomManager.FirstRoom} is shown instead.");
+        return RoomManager.FirstRoom;
     }
 }
