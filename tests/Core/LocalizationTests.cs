@@ -38,6 +38,28 @@ public class LocalizationTests
         Assert.Equal(expected, LocalizationManager.FormatDecimal(1.5));
     }
 
+    [Fact]
+    public void A_text_that_its_values_do_not_fill_shows_as_written_and_with_one_value_is_only_a_warning()
+    {
+        const string TwoValues = "TID_BATTLE_PASS_DES";
+        using var host = new CoreHost();
+        var localization = Client.StartAlone<LocalizationManager>();
+        var label = SceneObject.Create("pass").Add<Label>();
+        var log = Log.Record();
+
+        string[] texts =
+        [
+            localization.Translate(TwoValues, 5),
+            App.Translate(TwoValues, "5"),
+            LocalizeLabel.SetText(label, TwoValues, 5).Find<Label>()!.Text,
+            localization.TranslateFormat(TwoValues, 5),
+        ];
+
+        Assert.All(texts, text => Assert.Equal(localization.Translate(TwoValues), text));
+        Assert.Equal([LogLevel.Warning, LogLevel.Warning, LogLevel.Warning, LogLevel.Error],
+            log.Where(entry => entry.Message.StartsWith($"translate tid:{TwoValues}", StringComparison.Ordinal)).Select(entry => entry.Level));
+    }
+
     [Theory]
     [InlineData("بيت", "\uFE96\uFEF4\uFE91")]
     [InlineData("سَلام", "\uFEE1\uFEFC\uFEB3")]

@@ -31,6 +31,44 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
+    public void One_tap_a_line_moves_on_as_soon_as_the_line_stands_typed()
+    {
+        game.PlayStory(Opening);
+        for (var line = $"{Opening}"; line != "0";)
+        {
+            var row = TableManager.Instance.GetStoryByID(line)!;
+            var text = new PlotData(row).DisplayText;
+            var label = row.Type == (int)PlotType.Aside ? Layer.asideContentText : Layer.speakingContentText;
+            game.WaitUntil(() => label.Text == text && !label.Get<OpTextEffect>().isTexting(), limitSeconds: 4);
+            game.Click(Layer.continueButton);
+            line = row.NextTxtId;
+            if (line != "0")
+                Assert.NotEqual(text, label.Text);
+        }
+        Assert.True(Layer.IsPlayingOver);
+    }
+
+    [Theory]
+    [InlineData(ProtagonistPos.None, false, false, true)]
+    [InlineData(ProtagonistPos.Left, true, false, true)]
+    [InlineData(ProtagonistPos.Right, false, true, false)]
+    public void A_narration_line_sets_the_boxes_by_its_speaker_position_until_it_is_completed(
+        ProtagonistPos position, bool leftBox, bool rightBox, bool rightMarker)
+    {
+        game.PlayStory(Opening);
+        var line = TableManager.Instance.GetStoryByID($"{Opening}")!;
+        typeof(TableStory.Entry).GetProperty(nameof(line.Protagonist))!.SetValue(line, (int)position);
+        game.PlayStory(Opening);
+        game.WaitUntil(() => Layer.asideContentText.Text != "");
+
+        Assert.Equal((leftBox, rightBox, !rightMarker, rightMarker),
+            (Layer.leftDialogBox.Node.Active, Layer.rightDialogBox.Node.Active, Layer.continueLeftGo.Active, Layer.continueRightGo.Active));
+        game.Click(Layer.continueButton);
+        Assert.Equal((false, false, App.Translate($"TID_STORY_{Opening}")),
+            (Layer.leftDialogBox.Node.Active, Layer.rightDialogBox.Node.Active, Layer.asideContentText.Text));
+    }
+
+    [Fact]
     public void An_early_tap_shows_the_whole_line_with_its_speaker_frame_and_scene()
     {
         game.PlayStory(PhoneCall);

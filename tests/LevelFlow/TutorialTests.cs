@@ -16,6 +16,8 @@ public class TutorialTests
             Assert.True(game.Sees(game.FindAll<PuGameGuideLayer>().Single().guideInfo!.dialogeInfo.contont));
             Assert.Equal(step != (int)HomeStep.Progress, game.Find<IArrow>() != null);
             Assert.Null(game.PointOn(game.Home.View.levelButton));
+            if (step == (int)HomeStep.Confirm)
+                Assert.Equal((false, false), (game.Home.View.m_SelectPanel.m_TopImage.Node.IsLive, game.Home.View.m_SelectPanel.m_DownImage.Node.IsLive));
             game.FollowTutorial();
         }
         Assert.Equal((7, GameGuideState.Start), Saved(game));

@@ -13,7 +13,7 @@ public class ChatTests
 
         ann.Say(annChat, "Hello <b>Ben</b> ☃");
         ann.Say(annChat, "Again");
-        ann.WaitUntil(() => ann.Sees("消息发送太频繁了!"), 1);
+        ann.WaitUntil(() => ann.Sees("You’re sending messages too quickly!"), 1);
         ben.WaitForSocket(() => ben.Sees("Hello <b>Ben</b> ☃"));
         ben.Say(benChat, "Hi");
         ann.WaitForSocket(() => ann.Sees("Hi"));
@@ -74,7 +74,7 @@ public class ChatTests
         chat.SendBtn.Clicked.Raise();
         chat.ClientInputField.Text = "Early";
         chat.SendBtn.Clicked.Raise();
-        game.WaitUntil(() => game.Sees("消息发送失败!"), 1);
+        game.WaitUntil(() => game.Sees("The message could not be sent."), 1);
         Assert.Equal(["Lost", "Early"], Lines(chat).Take(2));
 
         game.Click(chat.CloseBtn);
@@ -99,20 +99,35 @@ public class ChatTests
     }
 
     [Theory]
-    [InlineData("00:00:59", "刚刚")]
-    [InlineData("00:01:01", "1分钟前")]
-    [InlineData("03:10:00", "3小时前")]
-    [InlineData("364.00:00:00", "364天前")]
-    [InlineData("400.00:00:00", "1年前")]
-    public void A_line_shows_its_age_in_the_largest_unit(string age, string text)
+    [InlineData("00:00:59", "CHS", "刚刚")]
+    [InlineData("00:01:01", "CHS", "1分钟前")]
+    [InlineData("00:10:00", "CHS", "10分钟前")]
+    [InlineData("03:10:00", "CHS", "3小时前")]
+    [InlineData("364.00:00:00", "CHS", "364天前")]
+    [InlineData("400.00:00:00", "CHS", "1年前")]
+    [InlineData("00:00:59", "EN", "Just now")]
+    [InlineData("00:01:01", "EN", "1 minute ago")]
+    [InlineData("00:10:00", "EN", "10 minutes ago")]
+    [InlineData("03:10:00", "DE", "Vor 3 Stunden")]
+    [InlineData("1.02:00:00", "FR", "Il y a 1 jour")]
+    [InlineData("800.00:00:00", "PT", "Há 2 anos")]
+    public void A_line_shows_its_age_in_the_largest_unit_in_the_players_language(string age, string language, string text)
     {
-        using var host = new HeadlessHost();
+        using var host = new Core.CoreHost();
+        Client.StartAlone<LocalizationManager>().CurrentLang = language;
         Assert.Equal(text, ChatItem.CalcTimeChange((Clock.UtcNow - TimeSpan.Parse(age) - DateTime.UnixEpoch).Ticks * 100));
     }
 
-    static GameSession WithHistory(int lines, out WorldChatDialogView chat, out RecyclingList list)
+    [Fact]
+    public void The_history_shows_its_ages_in_the_players_language()
     {
-        var game = GameSession.AtHome();
+        using var game = WithHistory(3, out var chat, out _, new() { Language = "IT" });
+        Assert.All(Rows(chat), row => Assert.Equal("Proprio ora", row.Timer.Text));
+    }
+
+    static GameSession WithHistory(int lines, out WorldChatDialogView chat, out RecyclingList list, GameOptions? options = null)
+    {
+        var game = GameSession.AtHome(options: options);
         for (var i = 0; i < lines; i++)
             game.Sandbox.Server.Service<ChatService>().Say(i % 3, $"\"{i}\"");
         chat = game.OpenChat();

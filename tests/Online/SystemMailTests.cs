@@ -77,9 +77,9 @@ public class SystemMailTests
     [Theory]
     [InlineData("EN", "Hi", MailType.Normal)]
     [InlineData("CHS", "你好", MailType.Title)]
-    [InlineData("CH", "", MailType.Title)]
-    [InlineData("DE", "", MailType.Title)]
-    public void A_mail_is_read_in_the_players_language_and_an_unknown_reward_is_skipped(string language, string title, MailType type)
+    [InlineData("CH", "Hi", MailType.Normal)]
+    [InlineData("DE", "Hi", MailType.Normal)]
+    public void A_mail_is_read_in_the_players_language_or_else_in_english_and_an_unknown_reward_is_skipped(string language, string title, MailType type)
     {
         using var game = GameSession.AtHome(options: new() { Language = language });
         var mail = new MailInfo(JsonNode.Parse("""
@@ -110,7 +110,7 @@ public class SystemMailTests
 
     [Theory]
     [MemberData(nameof(LoginTests.BadReplies), MemberType = typeof(LoginTests))]
-    public void A_bad_reply_leaves_the_list_empty_and_only_a_failed_transport_is_shown(Mishap? mishap)
+    public void A_bad_reply_leaves_the_list_empty_and_shows_the_player_nothing(Mishap? mishap)
     {
         using var game = GameSession.AtHome();
         var prompts = 0;
@@ -119,8 +119,50 @@ public class SystemMailTests
         Post.Init(null);
         game.Wait(31);
 
-        Assert.Equal(mishap is null or Mishap.HttpError ? 1 : 0, prompts);
+        Assert.Equal(0, prompts);
         Assert.True(game.OpenMail().NoMessage.IsLive);
+    }
+
+    [Theory]
+    [InlineData("FR")]
+    [InlineData("DE")]
+    [InlineData("IT")]
+    [InlineData("PT")]
+    [InlineData("TH")]
+    public void A_language_that_the_server_does_not_write_in_reads_the_letter_in_english(string language)
+    {
+        using var game = GameSession.AtHome(options: new() { Language = language });
+        var view = game.OpenMail();
+        Assert.Equal("A box from the attic", Row(game, "toolbox").emailTitle.Text);
+
+        game.Click(Row(game, "welcome").btnGo);
+        game.Wait(0.6);
+        Assert.Equal(("Welcome to the lake!", "The neighbours saw your lights on, and left this at the door."),
+            (view.mailMessageView.title.Text, view.mailMessageView.content.Text));
+    }
+
+    [Fact]
+    public void With_the_server_down_a_return_home_says_nothing_and_the_mails_come_quietly_once_it_is_back()
+    {
+        using var game = GameSession.AtHome();
+        var prompts = new List<string>();
+        EventManager.Instance.Listen<UIEvents.ShowPromptText>(prompt => prompts.Add(prompt.text));
+        game.Sandbox.Server.Mishaps.IsDown = true;
+        for (var visit = 0; visit < 2; visit++)
+        {
+            game.StartLevel(GameSession.LateLevel);
+            game.WaitForRest();
+            game.Click(game.AskToLeave().View.leaveButton);
+            game.Click(game.WaitForDialog<MainRetryDialog>().View.closeButton);
+            game.WaitForHome();
+        }
+        Assert.Empty(prompts);
+        Assert.False(game.Home.View.mailBtn.Node.ChildAt(1).Active);
+
+        game.Sandbox.Server.Mishaps.Clear();
+        game.Wait(21);
+        Assert.Equal(("3", true), (Badge(game), game.Home.View.mailBtn.Node.ChildAt(1).Active));
+        Assert.Empty(prompts);
     }
 
     static string Badge(GameSession game) => game.Home.View.mailBtn.Node.ChildAt(1).Get<Label>().Text;

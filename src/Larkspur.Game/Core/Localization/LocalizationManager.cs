@@ -76,7 +76,12 @@ public sealed class LocalizationManager : Module
 
     public string Translate(string textCode, params object?[] values) => TranslateFormat(textCode, values);
 
-    public string TranslateFormat(string textCode, params object?[] values)
+    public string TranslateFormat(string textCode, params object?[] values) => Format(textCode, values, Log.Error);
+
+    /// <summary>The text filled in with one value. A text that does not take it is only a warning: it shows as written.</summary>
+    public string Translate<T>(string textCode, T value) => Format(textCode, [value], Log.Warning);
+
+    string Format(string textCode, object?[] values, Action<string> report)
     {
         var text = Translate(textCode);
         try
@@ -85,7 +90,7 @@ public sealed class LocalizationManager : Module
         }
         catch (FormatException exception)
         {
-            Log.Error($"translate tid:{textCode} ex:{exception.Message} text:{text}");
+            report($"translate tid:{textCode} ex:{exception.Message} text:{text}");
             return text;
         }
     }

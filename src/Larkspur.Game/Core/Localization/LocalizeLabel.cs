@@ -44,6 +44,11 @@ public sealed class LocalizeLabel : Component
     void RefreshText()
     {
         if (orgText.Length > 0)
-            Find<Label>()?.Text = values.Length == 0 ? App.Translate(orgText) : App.Translate(orgText, values);
+            Find<Label>()?.Text = values switch
+            {
+                [] => App.Translate(orgText),
+                [var value] => App.Translate<object?>(orgText, value),
+                _ => App.Translate(orgText, values),
+            };
     }
 }

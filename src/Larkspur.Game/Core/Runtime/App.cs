@@ -30,6 +30,9 @@ public static class App
     public static string Translate(string textCode, params object?[] values) =>
         Client.GetModule<LocalizationManager>()?.TranslateFormat(textCode, values) ?? textCode;
 
+    public static string Translate<T>(string textCode, T value) =>
+        Client.GetModule<LocalizationManager>()?.Translate(textCode, value) ?? textCode;
+
     /// <summary>Shows the translation of a text id as a floating line.</summary>
     public static void Prompt(string textCode) => UIEvents.ShowPromptText.Create(Translate(textCode)).Send();
 }

@@ -1,4 +1,5 @@
 using game.GameHouseDecorationSystem;
+using GameGuide;
 using UISystem.View.ControllerView.MainRoomControllerView;
 
 namespace UISystem.Panel.Controller.MainRoomController;
@@ -63,6 +64,11 @@ public sealed class SelectFurnitureController : ControllerBase
         if (icons.ContainsKey(current))
             Choose(current);
         View.Node.AnchoredPosition = pos;
+
+        // The tutorial points at the tick with a big arrow of its own.
+        var hints = !GameGuideManager.Instance.IsInGuide;
+        View.m_TopImage.SetActive(hints);
+        View.m_DownImage.SetActive(hints);
         Show(true);
     }
 

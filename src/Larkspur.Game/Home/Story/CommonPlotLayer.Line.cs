@@ -11,10 +11,12 @@ public sealed partial class CommonPlotLayer
 
     SoundSource? audioSource;
     bool speakerIsSet;
+    bool textIsStarted;
+    Routine? readingTime;
 
     void DoPlot(PlotData line)
     {
-        (state, speakerIsSet) = (DialogState.PlayingAnim, false);
+        (state, speakerIsSet, textIsStarted) = (DialogState.PlayingAnim, false, false);
         if (line.soundRes != "")
             audioSource = App.Audio.GetMediaAndPlay(line.soundRes);
         ClearTexts();
@@ -39,7 +41,16 @@ public sealed partial class CommonPlotLayer
             this.Delay(time, () => DoStoryContentAnimation(line, useAnim: true));
             time += OpTextEffect.CalculateStoryTapTime(line.DisplayText, ReadingMargin);
         }
-        this.Delay(time, () => state = DialogState.Idle);
+        readingTime = this.Delay(time, () => state = DialogState.Idle);
+    }
+
+    /// <summary>The reading time is only an estimate of the typing: once the whole text stands, the line is read.</summary>
+    bool IsTypedOut(PlotData line) => textIsStarted && TextFor(line)?.Get<OpTextEffect>().isTexting() == false;
+
+    void EndReadingTime()
+    {
+        this.SafeKillRoutine(ref readingTime);
+        state = DialogState.Idle;
     }
 
     // Whatever the line had yet to set up is set up now, so that an early tap never leaves the last line's speaker standing.
@@ -53,6 +64,8 @@ public sealed partial class CommonPlotLayer
         if (!speakerIsSet)
             SetSpeaker(line);
         DoStoryContentAnimation(line, useAnim: false);
+        if (line.plotType == PlotType.Aside)
+            HideSpeakerBoxes();
     }
 
     void DropPendingSteps()
@@ -73,7 +86,7 @@ public sealed partial class CommonPlotLayer
     void SetSpeaker(PlotData line)
     {
         speakerIsSet = true;
-        SetChatBoxState(line.plotType == PlotType.Aside ? ProtagonistPos.None : line.posistion);
+        SetChatBoxState(line.posistion);
         telGo.Active = line.plotType == PlotType.Tel;
         if (line.plotType != PlotType.Aside)
             DoActorAppearAnimation(line);
@@ -89,11 +102,18 @@ public sealed partial class CommonPlotLayer
         continueRightGo.Active = position != ProtagonistPos.Right;
     }
 
-    void HideBoxes() => leftDialogBox.Node.Active = rightDialogBox.Node.Active = continueLeftGo.Active = continueRightGo.Active = false;
+    void HideBoxes()
+    {
+        HideSpeakerBoxes();
+        continueLeftGo.Active = continueRightGo.Active = false;
+    }
+
+    void HideSpeakerBoxes() => leftDialogBox.Node.Active = rightDialogBox.Node.Active = false;
 
     void DoStoryContentAnimation(PlotData line, bool useAnim)
     {
         var label = TextFor(line)!;
+        textIsStarted = true;
         asideContentText.SetActive(label == asideContentText);
         speakingContentText.SetActive(label == speakingContentText);
         var writer = label.Get<OpTextEffect>();

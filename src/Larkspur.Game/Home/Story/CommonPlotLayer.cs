@@ -74,11 +74,12 @@ public sealed partial class CommonPlotLayer : FloatLayerBase
     {
         if (playingExtraAnim || currentData == null)
             return;
-        if (state == DialogState.PlayingAnim)
+        if (state == DialogState.PlayingAnim && !IsTypedOut(currentData))
         {
             DoPlot_NoAnim(currentData);
             return;
         }
+        EndReadingTime();
         (lastData, currentData) = (currentData, InitPlotDataFromTable(currentData.nextPlotID));
         if (currentData == null)
             DoCloseAnim();

@@ -35,16 +35,19 @@ public sealed class ChatItem : Component
         (item.ChatContent.Wraps, item.ChatContent.MinSize, item.ChatContent.Align) = (true, 0, Align.Left);
     });
 
-    /// <summary>How long ago a time in nanoseconds was.</summary>
+    /// <summary>How long ago a time in nanoseconds was, in the largest whole unit, in the player's language.</summary>
     public static string CalcTimeChange(long time) =>
         (Clock.UtcNow - DateTime.UnixEpoch.AddSeconds(time / NanosecondsPerSecond)).Duration() switch
         {
-            { Days: >= DaysPerYear and var days } => $"{days / DaysPerYear}年前",
-            { Days: > 0 and var days } => $"{days}天前",
-            { Hours: > 0 and var hours } => $"{hours}小时前",
-            { Minutes: > 0 and var minutes } => $"{minutes}分钟前",
-            _ => "刚刚",
+            { Days: >= DaysPerYear and var days } => Ago("YEAR", days / DaysPerYear),
+            { Days: > 0 and var days } => Ago("DAY", days),
+            { Hours: > 0 and var hours } => Ago("HOUR", hours),
+            { Minutes: > 0 and var minutes } => Ago("MINUTE", minutes),
+            _ => App.Translate("TID_CHAT_TIME_NOW"),
         };
+
+    static string Ago(string unit, int count) =>
+        count == 1 ? App.Translate($"TID_CHAT_TIME_{unit}") : App.Translate($"TID_CHAT_TIME_{unit}S", count);
 
     public void SetChatItem(int index, ChatData message)
     {

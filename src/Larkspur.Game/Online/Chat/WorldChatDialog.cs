@@ -15,7 +15,7 @@ public sealed class WorldChatDialog : GameViewDialogBase<WorldChatDialogView>
         if (isCanSendMessage)
             View.ChatModule.ChatModleSendMessage(currentChatStr, OnSendFailed, OnSent);
         else
-            UIEvents.ShowPromptText.Create("消息发送太频繁了!").Send();
+            App.Prompt("TID_CHAT_TOO_FAST");
     }
 
     public void ClosePanel()
@@ -55,7 +55,7 @@ public sealed class WorldChatDialog : GameViewDialogBase<WorldChatDialogView>
     void OnSendFailed()
     {
         Log.Error("聊天发送失败");
-        UIEvents.ShowPromptText.Create("消息发送失败!").Send();
+        App.Prompt("TID_CHAT_SEND_FAILED");
         View.ClientInputField.Text = "";
     }
 }

@@ -45,8 +45,9 @@ public sealed class GameSettingView : DialogViewBase
     public Button closeNamePanelBtn = null!;
     public Button invalidBtn = null!;
 
+    // As wide as the language picker that opens over it, so that its close button is hidden behind the picker's.
     [Template("Dialogs/GameSettingDialoge")]
-    static SceneObject Build() => Kit.Dialog<GameSettingDialoge, GameSettingView>(new(1180, 830), "TID_SETTINGS_TITLE", (view, panel) =>
+    static SceneObject Build() => Kit.Dialog<GameSettingDialoge, GameSettingView>(PanelSize.Wide, "TID_SETTINGS_TITLE", (view, panel) =>
     {
         view.m_CanvasGroup = view.Get<AlphaGroup>();
         view.m_MaskBtn = panel.TapAreaBehind();

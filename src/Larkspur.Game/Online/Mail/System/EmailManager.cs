@@ -7,6 +7,8 @@ public sealed class EmailManager : Module
 {
     public const string RewardReason = "Email";
 
+    const float RetryPause = 20;
+
     readonly List<MailInfo> mails = [];
     int latestFetch;
 
@@ -17,11 +19,19 @@ public sealed class EmailManager : Module
     /// <summary>Seconds since 1970, shifted by the device's offset from UTC as the server expects.</summary>
     public static long ConvertDataTimeToLong(DateTime dt) => (dt - Clock.ToLocal(DateTime.UnixEpoch)).Ticks / TimeSpan.TicksPerSecond;
 
-    /// <summary>Empties the list and fetches it anew. The action runs only if that succeeds, and no later fetch has begun.</summary>
+    /// <summary>
+    /// Empties the list and fetches it anew. The action runs only if that succeeds, and no later fetch has begun. A fetch that
+    /// does not reach the server is tried again, quietly, until it does or a later one begins.
+    /// </summary>
     public void Init(Action? action)
     {
         mails.Clear();
-        var (fetch, player) = (++latestFetch, App.UserData);
+        Fetch(++latestFetch, action);
+    }
+
+    void Fetch(int fetch, Action? action)
+    {
+        var player = App.UserData;
         ServerManager.Instance.GetMailList(
             player.MailIds, isPay: player.BoughtIAP.Count > 0 || player.BoughtItemIAP.Count > 0, ProjectConfig.VERSION_CODE,
             ConvertDataTimeToLong(player.CreatedTimestamp), Platform.GetCountryCode(), player.GetTotalPassedLevel(),
@@ -29,8 +39,17 @@ public sealed class EmailManager : Module
 
         void OnResult(bool isOk, JsonArray? records)
         {
-            if (!isOk || fetch != latestFetch)
+            if (fetch != latestFetch)
                 return;
+            if (!isOk)
+            {
+                App.Runtime.Delay(RetryPause, () =>
+                {
+                    if (fetch == latestFetch)
+                        Fetch(fetch, action);
+                });
+                return;
+            }
             Log.Info("输出JSON值为" + records?.ToCompactText());
             var offered = (records ?? []).Select(record => new MailInfo(record)).DistinctBy(mail => mail.MailId);
             mails.AddRange(offered.Where(mail => mail.MailId != "" && !App.UserData.MailIds.Contains(mail.MailId)));

@@ -5,7 +5,10 @@ namespace Larkspur.Online;
 // The request for system mails.
 public sealed partial class ServerManager
 {
-    /// <summary>Asks for the mails that apply to such a player, less those already claimed. A refusal is not answered.</summary>
+    /// <summary>
+    /// Asks for the mails that apply to such a player, less those already claimed. A refusal is not answered, and a failure is
+    /// only logged: the player has nothing to do about it.
+    /// </summary>
     public void GetMailList(
         IEnumerable<string> mailIds, bool isPay, int version, long createDate, string country, int level, string platform,
         long localDate, string userId, Action<bool, JsonArray?> onResult)
@@ -26,7 +29,7 @@ public sealed partial class ServerManager
         {
             if (!reply.Arrived)
             {
-                UIEvents.ShowPromptText.Create($"{reply.Text} {reply.Status}").Send();
+                Log.Warning($"The mails did not come: {reply.Text} {reply.Status}");
                 onResult(false, null);
                 return;
             }
