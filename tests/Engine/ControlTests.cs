@@ -108,6 +108,25 @@ public sealed class ControlTests : IDisposable
         Assert.InRange(label.PreferredHeight / oneLine, 1.9f, 4.1f);
     }
 
+    // Each text is given only the room of its second column, and breaks where the third shows.
+    [Theory]
+    [InlineData("Viens jouer !", "Viens jouer", "Viens|jouer !")]
+    [InlineData("Gagne 10\u00A0gemmes", "Gagne 10 gem", "Gagne|10\u00A0gemmes")]
+    [InlineData("Il est écrit « Iris »", "Il est écrit «", "Il est écrit|« Iris »")]
+    [InlineData("« Pour Iris » ici", "« Pour Iris", "« Pour|Iris » ici")]
+    [InlineData("قالت\u2005لها\u2005«\u2005نعم\u2005»", "قالت\u2005لها\u2005«", "قالت\u2005لها|«\u2005نعم\u2005»")]
+    public void A_line_breaks_at_a_space_but_keeps_marks_and_numbers_with_their_words(string text, string room, string lines)
+    {
+        // Arabic reaches the line breaker joined and reversed, as the tables give it.
+        string Drawn(string what) => Label.IsRightToLeft(what) ? ArabicShaper.Shape(what) : what;
+        var width = TextShaper.Shape(Drawn(room), Typeface.Main, readMarkup: false)[0].Sum(glyph => glyph.Advance);
+        var broken = LineBreaker.Break(TextShaper.Shape(Drawn(text), Typeface.Main, readMarkup: false), width + 1, out _);
+
+        Assert.Equal(
+            lines.Split('|').Select(Drawn),
+            broken.Select(line => string.Concat(line.Glyphs.Select(glyph => glyph.Character))));
+    }
+
     [Fact]
     public void A_word_mark_takes_no_room_and_keeps_a_Chinese_word_whole()
     {

@@ -6,7 +6,7 @@ sealed record TextLine(List<Glyph> Glyphs, float Width, bool IsRightToLeft);
 /// <summary>
 /// Cuts shaped paragraphs into lines: at spaces, between Chinese characters, and between Thai syllables. A paragraph with a
 /// <see cref="WordMark"/> in it breaks only there, at spaces and after punctuation, so that a table can keep its words whole;
-/// a no-break space keeps a number with its word.
+/// a no-break space keeps a number with its word, and a guillemet stays with the word that it quotes.
 /// </summary>
 static class LineBreaker
 {
@@ -49,10 +49,12 @@ static class LineBreaker
             var isRightToLeft = paragraph.Exists(glyph => TextShaper.IsArabic(glyph.Character));
             var glyphs = isRightToLeft ? [.. Enumerable.Reverse(paragraph)] : paragraph;
             var betweenSyllables = atSyllables && !paragraph.Exists(glyph => glyph.Character == WordMark);
+            // Reversed text arrives with its guillemets mirrored, so read from its end it opens with "»".
+            var (opens, closes) = isRightToLeft ? ('»', '«') : ('«', '»');
             var start = 0;
             do
             {
-                var end = EndOfLine(glyphs, start, width, betweenSyllables, ref splitsWord);
+                var end = EndOfLine(glyphs, start, width, betweenSyllables, (opens, closes), ref splitsWord);
                 lines.Add(MakeLine(glyphs[start..end], isRightToLeft, isWrapped: end < glyphs.Count));
                 start = end;
             }
@@ -70,18 +72,22 @@ static class LineBreaker
         return new(glyphs, glyphs.Sum(glyph => glyph.Advance), isRightToLeft);
     }
 
-    static int EndOfLine(List<Glyph> glyphs, int start, float width, bool atSyllables, ref bool splitsWord)
+    /// <param name="guillemets">The quotation marks that open and close, which French sets apart from their words by spaces.</param>
+    static int EndOfLine(
+        List<Glyph> glyphs, int start, float width, bool atSyllables, (char Opens, char Closes) guillemets, ref bool splitsWord)
     {
-        var (lastBreak, lastCluster, used) = (start, start, 0f);
+        var (lastBreak, lastCluster, used, afterOpening) = (start, start, 0f, false);
         for (var i = start; i < glyphs.Count; i++)
         {
             if (i > start && glyphs[i].Cluster != glyphs[i - 1].Cluster && !glyphs[i].IsSpace
-                && !NeverStartsLine.Contains(glyphs[i].Character))
+                && !NeverStartsLine.Contains(glyphs[i].Character) && glyphs[i].Character != guillemets.Closes)
             {
                 lastCluster = i;
-                if (MayBreakBetween(glyphs[i - 1], glyphs[i], atSyllables))
+                if (!afterOpening && MayBreakBetween(glyphs[i - 1], glyphs[i], atSyllables))
                     lastBreak = i;
             }
+            if (!glyphs[i].IsSpace)
+                afterOpening = glyphs[i].Character == guillemets.Opens;
             used += glyphs[i].Advance;
             if (used <= width + 0.1f || glyphs[i].IsSpace || lastCluster == start)
                 continue;
