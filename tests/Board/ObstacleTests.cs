@@ -148,6 +148,21 @@ public class ObstacleTests
     }
 
     [Theory]
+    [InlineData("cake1", 0.25f)]
+    [InlineData("towel:r", 0.25f)]
+    [InlineData("coffer1", 0.4f)]
+    [InlineData("flowerbed1", 0.25f)]
+    public void Nothing_falls_into_a_big_obstacle_s_cells_while_it_goes(string obstacle, float wait)
+    {
+        using var board = new TestBoard($"r g / y b / {obstacle} {obstacle} / {obstacle} {obstacle}");
+        board["a3"].MarkErase(EraseReason.Hammer);
+        board.Until(() => !board["a3"].HasBigObstacle);
+
+        var empty = board.Until(() => board.Piece("a3") != ElementType.None || board.Piece("b3") != ElementType.None);
+        Assert.True(empty >= wait, $"A piece fell in after {empty} s.");
+    }
+
+    [Theory]
     [InlineData("coffer1 coffer1 / coffer1 coffer1", "coffer 2")]
     [InlineData("crusher:right * / - -", "crusher 2")]
     public void A_special_that_lands_after_the_last_blow_does_not_count_the_obstacle_again(string grid, string goal)

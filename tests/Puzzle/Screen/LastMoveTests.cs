@@ -52,12 +52,13 @@ public class LastMoveTests
         Assert.Contains("m_cat_bottle_cat_land", game.Sounds);
     }
 
+    // The board offers nothing better than a three, so the windmill shines as well.
     [Theory]
-    [InlineData("red 1", "Booster1")]
-    [InlineData("red 2", "Booster2")]
-    [InlineData("purple 2", "Booster3")]
-    [InlineData("red 3", null)]
-    public void The_booster_that_would_finish_the_level_shines(string goals, string? shining)
+    [InlineData("red 1", "Booster1 Booster4")]
+    [InlineData("red 2", "Booster2 Booster4")]
+    [InlineData("purple 2", "Booster3 Booster4")]
+    [InlineData("red 3", "Booster4")]
+    public void The_booster_that_would_finish_the_level_shines(string goals, string shining)
     {
         using var game = GameSession.InLevel($"""
             moves 1
@@ -72,8 +73,31 @@ public class LastMoveTests
               p r g r b
             """);
 
-        var buttons = game.Level.FindAllBelow<BoosterView>().Where(button => button.sweepAnim.Get<ClipPlayer>().Playing != null);
-
-        Assert.Equal(shining, buttons.SingleOrDefault()?.Node.Name);
+        Assert.Equal(shining, string.Join(' ', Shining(game)));
     }
+
+    [Theory]
+    [InlineData("p r g r b", "Booster4")]
+    [InlineData("r r g r b", "")]
+    public void The_windmill_shines_whatever_the_moves_while_the_board_offers_nothing_better_than_a_three(string lastRow, string shining)
+    {
+        using var game = GameSession.InLevel($"""
+            moves 20
+            colours blue yellow green pink
+            goals red 10
+
+            board
+              b v p g y
+              y g b y p
+              p v y g b
+              g b r b y
+              {lastRow}
+            """);
+
+        Assert.Equal(shining, string.Join(' ', Shining(game)));
+    }
+
+    static IEnumerable<string> Shining(GameSession game) => game.Level.FindAllBelow<BoosterView>()
+        .Where(button => button.sweepAnim.Get<ClipPlayer>().Playing != null)
+        .Select(button => button.Node.Name);
 }

@@ -162,9 +162,12 @@ public sealed partial class SlotEntity(MapData mapData, int x, int y)
 
     public override string ToString() => $"({X}, {Y})";
 
+    // The wait keeps the cell empty while the obstacle's going plays. The obstacle's own system runs after this tick's wait
+    // system and before its drop, so the cell is held busy for the rest of this tick too.
     void Vacate<T>(ref T? obstacle, float wait) where T : BigObstacleComp
     {
         obstacle = null;
         delayerComp.Wait(wait);
+        stateComp.MarkBusy();
     }
 }

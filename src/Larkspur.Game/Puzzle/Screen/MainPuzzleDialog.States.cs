@@ -104,6 +104,8 @@ public sealed partial class MainPuzzleDialog : IActionScheduler, IStableObtain
 
         allStable = result.stable && Counts.Missiles.Count == 0 && Counts.RunningWoodCrusher < 1;
         isMoveKnown &= allStable;
+        if (!allStable)
+            isWindmillAdvised = null;
         if (allStable)
         {
             IsErasedJam = false;
@@ -140,6 +142,8 @@ public sealed partial class MainPuzzleDialog : IActionScheduler, IStableObtain
     void Schedule(FrameData frame)
     {
         isMoveKnown &= frame.actions.Count == 0;
+        if (frame.actions.Count > 0)
+            isWindmillAdvised = null;
         scheduler.AddReady(frame.actions);
         frame.Recycle();
     }

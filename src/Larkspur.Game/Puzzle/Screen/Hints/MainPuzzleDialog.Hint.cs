@@ -21,6 +21,9 @@ public sealed partial class MainPuzzleDialog
     Routine? boosterAutoHintCoroutine;
     bool isAutoHintOpened;
 
+    /// <summary>Whether the windmill would help the board as it stands; not yet known while null.</summary>
+    bool? isWindmillAdvised;
+
     /// <summary>False while a purchase dialog lies over the board.</summary>
     bool isOpenAutoHint = true;
 
@@ -123,11 +126,16 @@ public sealed partial class MainPuzzleDialog
         {
             if (Map.limitData.num == 1)
                 HintLastMoveBoosters();
-            if (allStable && !isMoveKnown && Board.matchSystem.WhetherUseWindmill())
+            if (allStable && IsWindmillAdvised())
                 View.windmillBoosterView.Sweep();
             yield return pause.For(BoosterHintInterval);
         }
     }
+
+    // Whatever the moves left, the windmill shines while the board offers nothing better than a three or a single special.
+    // The answer holds until the board changes, so a board at rest is searched once.
+    bool IsWindmillAdvised() =>
+        View.windmillBoosterView.limit != BoosterUseLimit.Locked && (isWindmillAdvised ??= Board.matchSystem.WhetherUseWindmill());
 
     void HintLastMoveBoosters()
     {
