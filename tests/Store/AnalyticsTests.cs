@@ -106,6 +106,23 @@ public sealed class AnalyticsTests
         Assert.Equal("[]", File.ReadAllText(DataFolder.PathOf(RetryFile)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Events_made_offline_just_before_a_quit_or_a_pause_and_a_kill_are_kept(bool killedAfterPause)
+    {
+        using var game = GameSession.AtHome();
+        Device.IsReachable = false;
+        TAManager.Instance.NewRoom(12, "Nook");
+        game.Step();
+        if (killedAfterPause)
+            game.Stage.Pause();
+
+        using var next = game.Restart(killed: killedAfterPause).WaitForHome();
+        next.Wait(15);
+        Assert.Single(next.DataLog("new_room"));
+    }
+
     [Fact]
     public void A_refused_event_comes_round_again_and_scraps_in_the_file_are_dropped()
     {
