@@ -37,6 +37,29 @@ public class NetTests
         Assert.True(call.IsNetworkError);
     }
 
+    [Theory]
+    [InlineData(Http.ReplyLimit, true, true)]
+    [InlineData(Http.ReplyLimit + 1, true, false)]
+    [InlineData(Http.ReplyLimit + 1, false, false)]
+    public void A_reply_longer_than_the_limit_fails_whether_or_not_it_gives_its_length(int length, bool saysLength, bool arrives)
+    {
+        using var run = new Run();
+        var server = SandboxHost.Start().Server;
+        server.MapRaw("/long", async context =>
+        {
+            if (saysLength)
+                context.Response.ContentLength = length;
+            var piece = new byte[1 << 20];
+            for (var left = length; left > 0; left -= piece.Length)
+                await context.Response.Body.WriteAsync(piece.AsMemory(0, Math.Min(left, piece.Length)));
+        });
+
+        var call = Http.Send(new("GET", $"http://{server.Authority}/long"));
+        Pump.Until(() => call.IsDone && !MainThread.Current.IsAwaitingAnswer);
+        Assert.Equal(arrives ? (200, length) : (0, 0), (call.Status, call.Bytes.Length));
+        Assert.Equal(arrives, call.Error is null);
+    }
+
     [Fact]
     public void A_socket_sends_what_was_queued_while_opening_and_closes_in_good_order()
     {
