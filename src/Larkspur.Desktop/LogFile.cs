@@ -4,13 +4,17 @@ using Log = Larkspur.Engine.Log;
 
 namespace Larkspur.Desktop;
 
-/// <summary>Keeps the run's log in two files of capped size. Faults also go to the terminal.</summary>
+/// <summary>
+/// Keeps the run's log in two files of capped size. Each fault also goes to the terminal, as one line and only the first time;
+/// its trace is in the file.
+/// </summary>
 sealed class LogFile : IDisposable
 {
     const long SizeLimit = 2 * 1024 * 1024;
 
     readonly Logger file;
     readonly bool echo;
+    readonly HashSet<string> faultsShown = [];
 
     /// <param name="echo">Send every entry to the terminal.</param>
     public LogFile(string path, bool echo)
@@ -35,7 +39,9 @@ sealed class LogFile : IDisposable
     {
         var line = $"[{entry.Level}] {entry.Message}\n{entry.StackTrace}".TrimEnd();
         file.Information("{Line:l}", line);
-        if (echo || entry.Level == LogLevel.Fault)
+        if (echo)
             Console.Error.WriteLine(line);
+        else if (entry.Level == LogLevel.Fault && faultsShown.Add(entry.Message))
+            Console.Error.WriteLine($"[{entry.Level}] {entry.Message.ReplaceLineEndings(" ")}");
     }
 }
