@@ -15,7 +15,7 @@ public sealed class PopTask(PopTaskData data, Action? onComplete)
                 break;
             case PopType.SaveFailed:
                 OpenCommonMessageDialog.Create(
-                    "", App.Translate("TID_SAVE_FAILED", DataFolder.Path), CommonMessageDialog.CONFIRM, App.Translate("TID_CONFIRM"),
+                    App.Translate("TID_SAVE_FAILED_TITLE"), App.Translate("TID_SAVE_FAILED", DataFolder.Path), CommonMessageDialog.CONFIRM, App.Translate("TID_CONFIRM"),
                     OnTaskComplete, "", OnTaskComplete, OnTaskComplete).Send();
                 break;
             case PopType.DailyBonus:
