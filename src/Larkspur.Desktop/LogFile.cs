@@ -32,7 +32,14 @@ sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        file.Dispose();
+        try
+        {
+            file.Dispose();
+        }
+        catch (IOException)
+        {
+            // A full disk takes the last lines, and must not take the way out with them.
+        }
     }
 
     void Write(LogEntry entry)
