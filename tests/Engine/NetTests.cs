@@ -87,4 +87,27 @@ public class NetTests
         Pump.Until(() => heard.Count == 3);
         Assert.Equal(["open", longLine, "1000 Bye!"], heard);
     }
+
+    [Fact]
+    public void A_socket_message_longer_than_the_limit_fails_the_socket()
+    {
+        using var run = new Run();
+        var server = SandboxHost.Start().Server;
+        server.MapRaw("/talkative", async context =>
+        {
+            using var peer = await context.WebSockets.AcceptWebSocketAsync();
+            var piece = new byte[1 << 20];
+            for (var sent = 0; sent <= Http.ReplyLimit; sent += piece.Length)
+                await peer.SendAsync(piece, WebSocketMessageType.Text, endOfMessage: false, default);
+            await peer.SendAsync(piece.AsMemory(0, 1), WebSocketMessageType.Text, endOfMessage: true, default);
+        });
+
+        var heard = new List<string>();
+        var socket = new TextSocket(new($"ws://{server.Authority}/talkative"));
+        socket.Received += _ => heard.Add("message");
+        socket.Failed += heard.Add;
+        socket.Open();
+        Pump.Until(() => heard.Count == 1);
+        Assert.Contains("longer than 16 MB", heard[0]);
+    }
 }
