@@ -117,10 +117,13 @@ public sealed class AnalyticsTests
         game.Step();
         if (killedAfterPause)
             game.Stage.Pause();
+        else
+            SceneObject.Create("reward box").Add<CreditsOnTheWayOut>();
 
         using var next = game.Restart(killed: killedAfterPause).WaitForHome();
         next.Wait(15);
         Assert.Single(next.DataLog("new_room"));
+        Assert.Equal(killedAfterPause ? [] : ["on_the_way_out"], next.DataLog("coin_get").Select(line => line["coin_get_reason"].AsText()));
     }
 
     [Fact]
@@ -199,5 +202,10 @@ public sealed class AnalyticsTests
         Assert.Equal((30, "{}"), (saved.Field("total_consumed_coin").AsInt(), saved.Field("coin_cost_detail")!.ToCompactText()));
         Assert.InRange(saved.Field("total_page_stay_durations").Field("Shop_Dialog").AsDouble()!.Value, 5, 5.6);
         Assert.Equal("Shop_Dialog", saved.Field("exit_page").AsText());
+    }
+
+    sealed class CreditsOnTheWayOut : Component
+    {
+        protected override void OnDestroy() => App.UserData.AddCoin(1, "on_the_way_out");
     }
 }
