@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Larkspur.Tests.Engine;
 
 public class StorageTests
@@ -47,6 +49,18 @@ public class StorageTests
         }
         using (RunIn(folder))
             Assert.True(DataFolder.TryLock());
+    }
+
+    [Fact]
+    public void A_lock_that_the_system_will_not_open_is_not_taken_for_another_game()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "It needs a socket in the file system, which the system refuses to open as a file.");
+        using var folder = new TemporaryFolder();
+        using var run = RunIn(folder);
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(DataFolder.PathOf("lock")));
+
+        Assert.IsAssignableFrom<IOException>(Record.Exception(() => DataFolder.TryLock()));
     }
 
     static Run RunIn(TemporaryFolder folder)
