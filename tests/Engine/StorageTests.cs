@@ -38,6 +38,28 @@ public class StorageTests
     }
 
     [Fact]
+    public void Preferences_that_cannot_be_saved_are_a_fault_once_and_are_saved_when_the_disk_lets_them()
+    {
+        using var folder = new TemporaryFolder();
+        using (RunIn(folder))
+        {
+            var log = Log.Record();
+            var draft = DataFolder.PathOf("prefs.json.tmp");
+            Directory.CreateDirectory(draft);
+            foreach (var count in (int[])[1, 2])
+            {
+                Prefs.SetInt("count", count);
+                Prefs.Save();
+            }
+            Assert.Equal(LogLevel.Fault, log.Single().Level);
+            Directory.Delete(draft);
+            Prefs.Save();
+        }
+        using (RunIn(folder))
+            Assert.Equal(2, Prefs.GetInt("count"));
+    }
+
+    [Fact]
     public void A_data_folder_serves_one_game_at_a_time()
     {
         using var folder = new TemporaryFolder();
