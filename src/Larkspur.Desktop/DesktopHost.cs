@@ -38,7 +38,7 @@ static class DesktopHost
             throw new LaunchException($"The game is already running with the data folder {DataFolder.Path}.");
     });
 
-    /// <summary>Does a step of the start that needs the data folder, and turns a failure of the folder into one line for the user.</summary>
+    /// <summary>Does a step of the start that needs the data folder, and turns a failure of the folder into one line.</summary>
     static void UsingDataFolder(Action step)
     {
         try

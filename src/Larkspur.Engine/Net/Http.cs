@@ -5,7 +5,8 @@ namespace Larkspur.Engine;
 /// <summary>Sends HTTP requests. A call ends on the main thread in a later step, never inside <see cref="Send"/>.</summary>
 public static class Http
 {
-    /// <summary>The longest reply body that a call takes. The largest that the game expects, a level block, is well below 1 MB.</summary>
+    /// <summary>The longest reply body that a call takes. The largest that the game expects, a level block or a cloud save, is well
+    /// below 1 MB.</summary>
     public const int ReplyLimit = 16 * 1024 * 1024;
 
     static readonly HttpClient Direct = NewClient(useProxy: false);
@@ -71,7 +72,8 @@ public static class Http
         {
             using var limit = call.Timeout > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(call.Timeout)) : new();
             using var request = Describe(call);
-            using var response = await ClientFor(request.RequestUri!).SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
+            var client = ClientFor(request.RequestUri!);
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             var status = (int)response.StatusCode;
             var error = status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null;
             return await ReadBody(response.Content, limit.Token) is { } bytes ? new(status, error, bytes) : TooLong;

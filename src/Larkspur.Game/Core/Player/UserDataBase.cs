@@ -33,7 +33,7 @@ public abstract class UserDataBase
         return json is JsonObject;
     }
 
-    /// <summary>Writes the record; when it cannot be, or may not be, written, <see cref="UserDataEvents.UserDataNotSaved"/> says so.</summary>
+    /// <summary>Writes the record; when it cannot, or may not, be written, sends <see cref="UserDataEvents.UserDataNotSaved"/>.</summary>
     public virtual void SaveToFile(string path)
     {
         if (path == untouchablePath || !FileUtilEx.TryWriteJSON(path, ToJSON(), scramble: true))

@@ -15,8 +15,8 @@ public sealed class PopTask(PopTaskData data, Action? onComplete)
                 break;
             case PopType.SaveFailed:
                 OpenCommonMessageDialog.Create(
-                    App.Translate("TID_SAVE_FAILED_TITLE"), App.Translate("TID_SAVE_FAILED", DataFolder.Path), CommonMessageDialog.CONFIRM, App.Translate("TID_CONFIRM"),
-                    OnTaskComplete, "", OnTaskComplete, OnTaskComplete).Send();
+                    App.Translate("TID_SAVE_FAILED_TITLE"), App.Translate("TID_SAVE_FAILED", DataFolder.Path), CommonMessageDialog.CONFIRM,
+                    App.Translate("TID_CONFIRM"), OnTaskComplete, "", OnTaskComplete, OnTaskComplete).Send();
                 break;
             case PopType.DailyBonus:
                 App.Runtime.CheckDailyBonus(OnTaskComplete);

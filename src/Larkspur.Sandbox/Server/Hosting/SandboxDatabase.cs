@@ -100,7 +100,8 @@ public sealed class SandboxDatabase(string file) : IDisposable
         try
         {
             opened.Open();
-            using var setUp = new SqliteCommand($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; {string.Join(";", schema)}", opened);
+            var setUpSql = $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; {string.Join(";", schema)}";
+            using var setUp = new SqliteCommand(setUpSql, opened);
             setUp.ExecuteNonQuery();
             using var check = new SqliteCommand("PRAGMA quick_check", opened);
             if (check.ExecuteScalar() is not "ok")
