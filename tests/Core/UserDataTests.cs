@@ -60,9 +60,10 @@ public class UserDataTests
     }
 
     [Fact]
-    public void A_damaged_save_that_cannot_be_moved_is_never_written_over()
+    public void A_damaged_save_that_cannot_be_moved_is_never_written_over_and_each_save_says_so()
     {
         using var host = new CoreHost();
+        var unsaved = CoreHost.Record((UserDataNotSaved e) => e.path);
         File.WriteAllText(SavePath, "garbled");
         Directory.CreateDirectory(SavePath + ".damaged-1");
 
@@ -70,6 +71,7 @@ public class UserDataTests
         App.UserData.SaveToFile(SavePath);
 
         Assert.Equal("garbled", File.ReadAllText(SavePath));
+        Assert.Equal([SavePath], unsaved);
     }
 
     [Fact]
