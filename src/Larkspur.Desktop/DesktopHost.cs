@@ -18,7 +18,7 @@ static class DesktopHost
         run.Own(new LogFile(DataFolder.PathOf("larkspur.log"), echo: options.Debug));
 
         var stage = new Stage();
-        SandboxHost.Start();
+        UsingDataFolder(() => SandboxHost.Start());
         var window = run.Own(new GameWindow(options.FullScreen));
         Device.Host = new DesktopDevice(systemCulture, window.RefreshRate);
         Mixer.Current.KeepsRecord = false;
@@ -30,14 +30,20 @@ static class DesktopHost
         new FrameLoop(stage, window, speakers, profile).Play();
     }
 
-    static void ClaimDataFolder(string path)
+    static void ClaimDataFolder(string path) => UsingDataFolder(() =>
+    {
+        DataFolder.Path = path;
+        SafeFile.WaitsForDisk = true;
+        if (!DataFolder.TryLock())
+            throw new LaunchException($"The game is already running with the data folder {DataFolder.Path}.");
+    });
+
+    /// <summary>Does a step of the start that needs the data folder, and turns a failure of the folder into one line.</summary>
+    static void UsingDataFolder(Action step)
     {
         try
         {
-            DataFolder.Path = path;
-            SafeFile.WaitsForDisk = true;
-            if (!DataFolder.TryLock())
-                throw new LaunchException($"The game is already running with the data folder {DataFolder.Path}.");
+            step();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

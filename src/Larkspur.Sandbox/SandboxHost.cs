@@ -78,6 +78,7 @@ public sealed class SandboxHost
         var started = new SandboxServer(Folder, Clock.Provider, SandboxKeys.Load(Folder));
         var inbox = MainThread.Current;
         started.Crashed += exception => inbox.Post(() => Log.Exception(exception));
+        started.Database.Damaged += message => inbox.Post(() => Log.Fault(message));
         return started;
     }
 }

@@ -51,7 +51,7 @@ public class SerialiserTests
     }
 
     [Fact]
-    public void A_failed_write_leaves_the_old_file()
+    public void A_failed_write_leaves_the_old_file_and_is_a_fault_once_until_a_write_goes_through()
     {
         using var run = new Run();
         var log = Log.Record();
@@ -60,9 +60,16 @@ public class SerialiserTests
         Directory.CreateDirectory(path + ".tmp");
 
         FileUtilEx.WriteJSON(path, 2, scramble: false);
+        Assert.False(FileUtilEx.TryWriteJSON(path, 3, scramble: false));
 
         Assert.Equal(1, FileUtilEx.ReadJSON(path, scramble: false).AsInt());
-        Assert.StartsWith("Failed to save file", log.Single().Message);
+        Assert.Equal((LogLevel.Fault, true), (log.Single().Level, log.Single().Message.StartsWith("Failed to save file")));
+
+        Directory.Delete(path + ".tmp");
+        Assert.True(FileUtilEx.TryWriteJSON(path, 4, scramble: false));
+        Directory.CreateDirectory(path + ".tmp");
+        FileUtilEx.WriteJSON(path, 5, scramble: false);
+        Assert.Equal((4, 2), (FileUtilEx.ReadJSON(path, scramble: false).AsInt(), log.Count));
     }
 
     sealed class Sample

@@ -70,9 +70,12 @@ public class StartUpTests
     {
         var first = Load(new());
 
-        using var second = Load(first.Restart(beforeStart: () => File.WriteAllText(ProjectConfig.UserDataFilePath, "garbled")));
+        var next = first.Restart(beforeStart: () => File.WriteAllText(ProjectConfig.UserDataFilePath, "garbled"));
+        next.Tolerate($"{ProjectConfig.UserDataFilePath} is damaged");
+        using var second = Load(next);
 
         Assert.Equal("garbled", File.ReadAllText(ProjectConfig.UserDataFilePath + ".damaged-1"));
+        Assert.Single(second.Entries, entry => entry.Level == LogLevel.Fault);
         Assert.False(App.UserData.firstEnterGame);
         Assert.Equal(Device.Country, App.UserData.Country);
     }

@@ -60,9 +60,10 @@ public class UserDataTests
     }
 
     [Fact]
-    public void A_damaged_save_that_cannot_be_moved_is_never_written_over()
+    public void A_damaged_save_that_cannot_be_moved_is_never_written_over_and_each_save_says_so()
     {
         using var host = new CoreHost();
+        var unsaved = CoreHost.Record((UserDataNotSaved e) => e.path);
         File.WriteAllText(SavePath, "garbled");
         Directory.CreateDirectory(SavePath + ".damaged-1");
 
@@ -70,6 +71,34 @@ public class UserDataTests
         App.UserData.SaveToFile(SavePath);
 
         Assert.Equal("garbled", File.ReadAllText(SavePath));
+        Assert.Equal([SavePath], unsaved);
+    }
+
+    [Fact]
+    public void A_save_that_the_disk_refuses_is_a_fault_once_and_the_player_is_told_once_where()
+    {
+        using var game = GameSession.AtHome();
+        game.Tolerate("Failed to save file");
+        Directory.CreateDirectory(SavePath + ".tmp");
+        game.Player.AddCoin(10, "test");
+        game.Wait(3);
+
+        var box = game.WaitForDialog<CommonMessageDialog>();
+        Assert.Contains(DataFolder.Path, box.View.contentText.Text);
+        game.Click(box.View.confirmButton);
+        game.Player.AddCoin(10, "test");
+        game.Wait(3);
+        Assert.IsType<MainRoomDialog>(game.TopDialog);
+
+        Directory.Delete(SavePath + ".tmp");
+        game.Player.AddCoin(10, "test");
+        game.Wait(1.5);
+        Assert.Equal(game.Player.Coin, FileUtilEx.ReadJSON(SavePath, scramble: true).Field("coin").AsInt());
+        Directory.CreateDirectory(SavePath + ".tmp");
+        game.Player.AddCoin(10, "test");
+        game.Wait(3);
+        Assert.Equal(2, game.Entries.Count(entry => entry.Level == LogLevel.Fault && entry.Message.Contains(SavePath)));
+        Assert.IsType<MainRoomDialog>(game.TopDialog);
     }
 
     [Theory]

@@ -37,12 +37,15 @@ public class RealWindowTests
     [InlineData("{}", "--bogus", "--bogus")]
     [InlineData("{\"game_host\": ", "--mute", "config.json")]
     [InlineData("{\"game_host\": \"https://game.example/\"}", "--mute", "envelope_key")]
-    public void A_start_that_cannot_work_says_why_in_one_line(string config, string option, string reason)
+    [InlineData("{}", "--mute", "sandbox' already exists", "sandbox")]
+    public void A_start_that_cannot_work_says_why_in_one_line(string config, string option, string reason, string? fileInTheWay = null)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere there is always a display.");
         using var data = new TemporaryFolder();
         var file = Path.Combine(data.Path, "config.json");
         File.WriteAllText(file, config);
+        if (fileInTheWay != null)
+            File.WriteAllText(Path.Combine(data.Path, fileInTheWay), "");
         using var game = new GameProcess(null, "--data-dir", data.Path, "--config", file, option);
         AssertRefused(game, reason);
     }

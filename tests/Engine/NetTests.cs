@@ -37,6 +37,29 @@ public class NetTests
         Assert.True(call.IsNetworkError);
     }
 
+    [Theory]
+    [InlineData(Http.ReplyLimit, true, true)]
+    [InlineData(Http.ReplyLimit + 1, true, false)]
+    [InlineData(Http.ReplyLimit + 1, false, false)]
+    public void A_reply_longer_than_the_limit_fails_whether_or_not_it_gives_its_length(int length, bool saysLength, bool arrives)
+    {
+        using var run = new Run();
+        var server = SandboxHost.Start().Server;
+        server.MapRaw("/long", async context =>
+        {
+            if (saysLength)
+                context.Response.ContentLength = length;
+            var piece = new byte[1 << 20];
+            for (var left = length; left > 0; left -= piece.Length)
+                await context.Response.Body.WriteAsync(piece.AsMemory(0, Math.Min(left, piece.Length)));
+        });
+
+        var call = Http.Send(new("GET", $"http://{server.Authority}/long"));
+        Pump.Until(() => call.IsDone && !MainThread.Current.IsAwaitingAnswer);
+        Assert.Equal(arrives ? (200, length) : (0, 0), (call.Status, call.Bytes.Length));
+        Assert.Equal(arrives, call.Error is null);
+    }
+
     [Fact]
     public void A_socket_sends_what_was_queued_while_opening_and_closes_in_good_order()
     {
@@ -63,5 +86,28 @@ public class NetTests
         socket.Close(1000, "Bye!");
         Pump.Until(() => heard.Count == 3);
         Assert.Equal(["open", longLine, "1000 Bye!"], heard);
+    }
+
+    [Fact]
+    public void A_socket_message_longer_than_the_limit_fails_the_socket()
+    {
+        using var run = new Run();
+        var server = SandboxHost.Start().Server;
+        server.MapRaw("/talkative", async context =>
+        {
+            using var peer = await context.WebSockets.AcceptWebSocketAsync();
+            var piece = new byte[1 << 20];
+            for (var sent = 0; sent <= Http.ReplyLimit; sent += piece.Length)
+                await peer.SendAsync(piece, WebSocketMessageType.Text, endOfMessage: false, default);
+            await peer.SendAsync(piece.AsMemory(0, 1), WebSocketMessageType.Text, endOfMessage: true, default);
+        });
+
+        var heard = new List<string>();
+        var socket = new TextSocket(new($"ws://{server.Authority}/talkative"));
+        socket.Received += _ => heard.Add("message");
+        socket.Failed += heard.Add;
+        socket.Open();
+        Pump.Until(() => heard.Count == 1);
+        Assert.Contains("longer than 16 MB", heard[0]);
     }
 }

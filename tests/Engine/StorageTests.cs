@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Larkspur.Tests.Engine;
 
 public class StorageTests
@@ -36,6 +38,28 @@ public class StorageTests
     }
 
     [Fact]
+    public void Preferences_that_cannot_be_saved_are_a_fault_once_and_are_saved_when_the_disk_lets_them()
+    {
+        using var folder = new TemporaryFolder();
+        using (RunIn(folder))
+        {
+            var log = Log.Record();
+            var draft = DataFolder.PathOf("prefs.json.tmp");
+            Directory.CreateDirectory(draft);
+            foreach (var count in (int[])[1, 2])
+            {
+                Prefs.SetInt("count", count);
+                Prefs.Save();
+            }
+            Assert.Equal(LogLevel.Fault, log.Single().Level);
+            Directory.Delete(draft);
+            Prefs.Save();
+        }
+        using (RunIn(folder))
+            Assert.Equal(2, Prefs.GetInt("count"));
+    }
+
+    [Fact]
     public void A_data_folder_serves_one_game_at_a_time()
     {
         using var folder = new TemporaryFolder();
@@ -47,6 +71,18 @@ public class StorageTests
         }
         using (RunIn(folder))
             Assert.True(DataFolder.TryLock());
+    }
+
+    [Fact]
+    public void A_lock_that_the_system_will_not_open_is_not_taken_for_another_game()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "It needs a socket in the file system, which the system refuses to open as a file.");
+        using var folder = new TemporaryFolder();
+        using var run = RunIn(folder);
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        socket.Bind(new UnixDomainSocketEndPoint(DataFolder.PathOf("lock")));
+
+        Assert.IsAssignableFrom<IOException>(Record.Exception(() => DataFolder.TryLock()));
     }
 
     static Run RunIn(TemporaryFolder folder)

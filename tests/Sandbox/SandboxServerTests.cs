@@ -101,6 +101,35 @@ public class SandboxServerTests
         Assert.Contains(message, Assert.Throws<SettingsException>(() => SandboxHost.Start()).Message);
     }
 
+    [Fact]
+    public void A_damaged_database_is_set_aside_and_a_new_one_serves()
+    {
+        using var run = new Run();
+        var log = Log.Record();
+        var file = Path.Combine(Directory.CreateDirectory(DataFolder.PathOf("sandbox")).FullName, "server.db");
+        File.WriteAllText(file, "This is no database, but it is long enough to be taken for the header of one.");
+        var server = SandboxHost.Start().Server;
+        server.MapGame("count", _ => Reply.Ok(server.Database.Query("SELECT COUNT(*) FROM users", row => row.GetInt32(0)).Single()));
+
+        Assert.Equal("""{"code":0,"result":0}""", Get("count").Text);
+        Pump.Until(() => log.Count > 0);
+        Assert.StartsWith("This is no database", File.ReadAllText(file + ".damaged-1"));
+        Assert.Equal(LogLevel.Fault, log[0].Level);
+        Assert.StartsWith($"{file} is damaged, and has been kept as {file}.damaged-1", log[0].Message);
+    }
+
+    [Theory]
+    [InlineData("ten")]
+    [InlineData("-1")]
+    [InlineData("4294968")]
+    public void A_delay_that_no_wait_can_hold_is_refused_at_the_start(string seconds)
+    {
+        using var run = new Run();
+        Settings.Set("sandbox_delay", "user/login");
+        Settings.Set("sandbox_delay_seconds", seconds);
+        Assert.Contains("at most 4294967", Assert.Throws<SettingsException>(() => SandboxHost.Start()).Message);
+    }
+
     static string Url(string path) => $"{Settings.Get("game_host")}v2/match3/{path}";
 
     static HttpCall Get(string path) => Pump.Finish(new("GET", Url(path)));

@@ -106,6 +106,26 @@ public sealed class AnalyticsTests
         Assert.Equal("[]", File.ReadAllText(DataFolder.PathOf(RetryFile)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Events_made_offline_just_before_a_quit_or_a_pause_and_a_kill_are_kept(bool killedAfterPause)
+    {
+        using var game = GameSession.AtHome();
+        Device.IsReachable = false;
+        TAManager.Instance.NewRoom(12, "Nook");
+        game.Step();
+        if (killedAfterPause)
+            game.Stage.Pause();
+        else
+            SceneObject.Create("reward box").Add<CreditsOnTheWayOut>();
+
+        using var next = game.Restart(killed: killedAfterPause).WaitForHome();
+        next.Wait(15);
+        Assert.Single(next.DataLog("new_room"));
+        Assert.Equal(killedAfterPause ? [] : ["on_the_way_out"], next.DataLog("coin_get").Select(line => line["coin_get_reason"].AsText()));
+    }
+
     [Fact]
     public void A_refused_event_comes_round_again_and_scraps_in_the_file_are_dropped()
     {
@@ -182,5 +202,10 @@ public sealed class AnalyticsTests
         Assert.Equal((30, "{}"), (saved.Field("total_consumed_coin").AsInt(), saved.Field("coin_cost_detail")!.ToCompactText()));
         Assert.InRange(saved.Field("total_page_stay_durations").Field("Shop_Dialog").AsDouble()!.Value, 5, 5.6);
         Assert.Equal("Shop_Dialog", saved.Field("exit_page").AsText());
+    }
+
+    sealed class CreditsOnTheWayOut : Component
+    {
+        protected override void OnDestroy() => App.UserData.AddCoin(1, "on_the_way_out");
     }
 }

@@ -27,6 +27,7 @@ public partial class HeadlessHost : IDisposable
     static readonly TimeSpan StepLength = TimeSpan.FromSeconds(1 / 60d);
     static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(60);
 
+    readonly List<string> toleratedFaults = [];
     int entriesChecked;
 
     public HeadlessHost(HeadlessOptions? options = null)
@@ -53,6 +54,9 @@ public partial class HeadlessHost : IDisposable
 
     /// <summary>Lets a test go on past faults that it provokes.</summary>
     public bool ToleratesFaults { get; set; }
+
+    /// <summary>Lets a test go on past the faults that begin with this text, which it provokes; any other still throws.</summary>
+    public void Tolerate(string faultStart) => toleratedFaults.Add(faultStart);
 
     /// <summary>The names of the sounds played so far, in order.</summary>
     public IEnumerable<string> Sounds => Mixer.Current.Played.Select(sound => sound.Name);
@@ -142,7 +146,8 @@ public partial class HeadlessHost : IDisposable
     {
         while (entriesChecked < Entries.Count)
         {
-            if (Entries[entriesChecked++] is { Level: LogLevel.Fault } fault && !ToleratesFaults)
+            if (Entries[entriesChecked++] is { Level: LogLevel.Fault } fault && !ToleratesFaults
+                && !toleratedFaults.Exists(start => fault.Message.StartsWith(start, StringComparison.Ordinal)))
                 throw new InvalidOperationException($"{fault.Message}\n{fault.StackTrace}");
         }
     }

@@ -5,6 +5,10 @@ namespace Larkspur.Engine;
 /// <summary>Sends HTTP requests. A call ends on the main thread in a later step, never inside <see cref="Send"/>.</summary>
 public static class Http
 {
+    /// <summary>The longest reply body that a call takes. The largest that the game expects, a level block or a cloud save, is well
+    /// below 1 MB.</summary>
+    public const int ReplyLimit = 16 * 1024 * 1024;
+
     static readonly HttpClient Direct = NewClient(useProxy: false);
     static readonly HttpClient Proxied = NewClient(useProxy: true);
 
@@ -68,10 +72,11 @@ public static class Http
         {
             using var limit = call.Timeout > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(call.Timeout)) : new();
             using var request = Describe(call);
-            using var response = await ClientFor(request.RequestUri!).SendAsync(request, limit.Token);
+            var client = ClientFor(request.RequestUri!);
+            using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, limit.Token);
             var status = (int)response.StatusCode;
             var error = status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null;
-            return new(status, error, await response.Content.ReadAsByteArrayAsync(limit.Token));
+            return await ReadBody(response.Content, limit.Token) is { } bytes ? new(status, error, bytes) : TooLong;
         }
         catch (OperationCanceledException)
         {
@@ -81,6 +86,25 @@ public static class Http
         {
             return HttpReply.Failure(exception.Message);
         }
+    }
+
+    static HttpReply TooLong => HttpReply.Failure($"The reply is longer than {ReplyLimit / (1024 * 1024)} MB");
+
+    /// <summary>The whole body, or null when it is longer than the limit: a host that talks on for ever takes no more memory.</summary>
+    static async Task<byte[]?> ReadBody(HttpContent content, CancellationToken cancel)
+    {
+        if (content.Headers.ContentLength > ReplyLimit)
+            return null;
+        await using var stream = await content.ReadAsStreamAsync(cancel);
+        using var body = new MemoryStream();
+        var buffer = new byte[81920];
+        for (int read; (read = await stream.ReadAsync(buffer, cancel)) > 0;)
+        {
+            if (body.Length + read > ReplyLimit)
+                return null;
+            body.Write(buffer, 0, read);
+        }
+        return body.ToArray();
     }
 
     static HttpRequestMessage Describe(HttpCall call)

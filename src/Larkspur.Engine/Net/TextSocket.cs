@@ -110,6 +110,8 @@ public sealed class TextSocket(Uri address) : IDisposable
         using var message = new MemoryStream();
         while (await socket.ReceiveAsync(buffer, abort.Token) is { MessageType: not WebSocketMessageType.Close } piece)
         {
+            if (message.Length + piece.Count > Http.ReplyLimit)
+                throw new InvalidDataException($"A message is longer than {Http.ReplyLimit / (1024 * 1024)} MB");
             message.Write(buffer, 0, piece.Count);
             if (!piece.EndOfMessage)
                 continue;

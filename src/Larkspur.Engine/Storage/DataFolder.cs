@@ -3,6 +3,12 @@ namespace Larkspur.Engine;
 /// <summary>Where the player's files are kept. A run that is given no folder gets a temporary one, which goes with it.</summary>
 public static class DataFolder
 {
+    // The codes with which the system refuses a lock that another process holds; elsewhere than Windows the code is the errno.
+    const int SharingViolation = 32;
+    const int LockViolation = 33;
+    const int LinuxWouldBlock = 11;
+    const int BsdWouldBlock = 35;
+
     static readonly PerRun<string?> path = new();
 
     public static string Path
@@ -14,6 +20,8 @@ public static class DataFolder
     public static string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
 
     /// <summary>Claims the folder until the run ends, so that two games never write one save. False if another game has it.</summary>
+    /// <exception cref="IOException">The lock file cannot be opened, for instance on a read-only disk.</exception>
+    /// <exception cref="UnauthorizedAccessException">The lock file may not be written.</exception>
     public static bool TryLock()
     {
         var file = PathOf("lock");
@@ -23,9 +31,14 @@ public static class DataFolder
             Run.Current.Own(new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
             return true;
         }
-        catch (IOException) when (File.Exists(file))
+        catch (IOException exception) when (IsLockedElsewhere(exception))
         {
             return false;
         }
     }
+
+    // Any other failure, such as a read-only disk, is the caller's to report as it stands.
+    static bool IsLockedElsewhere(IOException exception) => OperatingSystem.IsWindows()
+        ? (exception.HResult & 0xFFFF) is SharingViolation or LockViolation
+        : exception.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
 }

@@ -8,6 +8,7 @@ public static class Prefs
 {
     static readonly PerRun<Dictionary<string, Entry>> entries = new(Load);
     static readonly PerRun<bool> changed = new();
+    static readonly PerRun<bool> isFailing = new();
 
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -39,7 +40,10 @@ public static class Prefs
         changed.Value = true;
     }
 
-    /// <summary>Writes the values to disk if any has changed. A failure is logged, and the next call tries again.</summary>
+    /// <summary>
+    /// Writes the values to disk if any has changed. A failure is a fault, logged once until a write goes through again, and the next
+    /// call tries again.
+    /// </summary>
     public static void Save()
     {
         if (!changed.Value)
@@ -47,11 +51,13 @@ public static class Prefs
         try
         {
             SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(entries.Value, Format), ownerOnly: true);
-            changed.Value = false;
+            changed.Value = isFailing.Value = false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The preferences could not be saved: {exception.Message}");
+            if (!isFailing.Value)
+                Log.Fault($"The preferences could not be saved: {exception.Message}");
+            isFailing.Value = true;
         }
     }
 

@@ -3,6 +3,9 @@ namespace Larkspur.Sandbox;
 /// <summary>Settings that make the outside world misbehave, for trying the game by hand.</summary>
 public sealed class SandboxSwitches : ISdkStandIn
 {
+    // The longest wait that a task's delay can hold, just under 50 days.
+    const int LongestDelay = (int)((uint.MaxValue - 1L) / 1000);
+
     public void Install(SandboxHost sandbox)
     {
         if (Settings.Get("sandbox_offline") == "true")
@@ -11,8 +14,8 @@ public sealed class SandboxSwitches : ISdkStandIn
             sandbox.Server.Mishaps.Set(Settings.Get("sandbox_refuse"), Mishap.Refuse);
         if (!Settings.Has("sandbox_delay"))
             return;
-        if (!int.TryParse(Settings.Get("sandbox_delay_seconds", "5"), out var seconds) || seconds < 0)
-            throw new SettingsException("\"sandbox_delay_seconds\" must be a whole number of seconds.");
+        if (!int.TryParse(Settings.Get("sandbox_delay_seconds", "5"), out var seconds) || seconds is < 0 or > LongestDelay)
+            throw new SettingsException($"\"sandbox_delay_seconds\" must be a whole number of seconds, at most {LongestDelay}.");
         sandbox.Server.Mishaps.Delay(Settings.Get("sandbox_delay"), TimeSpan.FromSeconds(seconds));
     }
 }

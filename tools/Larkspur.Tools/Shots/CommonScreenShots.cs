@@ -73,6 +73,18 @@ static class CommonScreenShots
         album.Take(game);
     }
 
+    [Shot("common-save-failed")]
+    static void SaveFailed(Album album)
+    {
+        using var game = GameSession.AtHome(options: album.Options);
+        game.Tolerate("Failed to save file");
+        Directory.CreateDirectory(ProjectConfig.UserDataFilePath + ".tmp");
+        game.Player.AddCoin(10, "shot");
+        game.WaitForDialog<CommonMessageDialog>();
+        game.Wait(0.5);
+        album.Take(game);
+    }
+
     [Shot("common-update")]
     static void Update(Album album)
     {

@@ -33,10 +33,11 @@ public abstract class UserDataBase
         return json is JsonObject;
     }
 
+    /// <summary>Writes the record; when it cannot, or may not, be written, sends <see cref="UserDataEvents.UserDataNotSaved"/>.</summary>
     public virtual void SaveToFile(string path)
     {
-        if (path != untouchablePath)
-            FileUtilEx.WriteJSON(path, ToJSON(), scramble: true);
+        if (path == untouchablePath || !FileUtilEx.TryWriteJSON(path, ToJSON(), scramble: true))
+            UserDataEvents.UserDataNotSaved.Create(path).Send();
     }
 
     /// <summary>Reads the file, if there is one. A file that cannot be read is set aside, so that no save overwrites it.</summary>

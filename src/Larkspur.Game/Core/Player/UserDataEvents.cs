@@ -15,6 +15,19 @@ public sealed class ForceSaveUserData : GameEventBase<ForceSaveUserData>
     }
 }
 
+/// <summary>A save of the player's record did not reach the disk.</summary>
+public sealed class UserDataNotSaved : GameEventBase<UserDataNotSaved>
+{
+    public string path = "";
+
+    public static UserDataNotSaved Create(string path)
+    {
+        var e = Create();
+        e.path = path;
+        return e;
+    }
+}
+
 /// <summary>The coin balance was written.</summary>
 public sealed class OnCoinChangeEvt : GameEventBase<OnCoinChangeEvt>
 {

@@ -5,6 +5,7 @@ public enum PopType
 {
     None,
     MandatoryUpdate,
+    SaveFailed,
     DailyBonus,
     Evaluation,
     ChangeAccountProgress,

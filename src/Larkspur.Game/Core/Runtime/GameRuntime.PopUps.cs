@@ -6,6 +6,7 @@ namespace Larkspur.Core;
 public sealed partial class GameRuntime
 {
     readonly PopTaskQueue popTasks = new((task, next) => new PopTask(task, next).Execute());
+    bool isToldOfFailedSave;
 
     public bool IsInExecutePopTask => popTasks.IsRunning;
 
@@ -23,6 +24,17 @@ public sealed partial class GameRuntime
             SceneEvents.OpenEvaluationDialog.Create(action).Send();
         else
             action?.Invoke();
+    }
+
+    // The player hears of it once in a run, on the home screen, and at once if they are there.
+    void OnUserDataNotSaved()
+    {
+        if (isToldOfFailedSave || Stage.Current.HasQuit)
+            return;
+        isToldOfFailedSave = true;
+        InsertPopTask.Create(PopType.SaveFailed).Send();
+        if (UIManager.Instance?.GetTop() is MainRoomDialog)
+            ExecutePopTask.Create(null).Send();
     }
 
     // A request that comes at a bad moment is dropped; the home screen sends another each time it opens.

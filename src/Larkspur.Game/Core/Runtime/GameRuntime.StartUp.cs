@@ -76,6 +76,7 @@ public sealed partial class GameRuntime
         Listen<AccountEvents.SyncAccountSuccess>(_ => OnSyncAccountSuccess());
         Listen<InsertPopTask>(e => popTasks.Insert(new(e.Type, e.OnStart, e.OnComplete, e.Param)));
         Listen<ExecutePopTask>(OnExecutePopTask);
+        Listen<UserDataEvents.UserDataNotSaved>(_ => OnUserDataNotSaved());
         Listen<GameEvents.OnSeasonPassExpChanged>(SeasonPassExpAdd);
     }
 

@@ -5,7 +5,7 @@ using XOREncryption;
 
 namespace Larkspur.Core;
 
-/// <summary>Keeps a JSON value in a file, plain or scrambled. Failures are logged, never thrown.</summary>
+/// <summary>Keeps a JSON value in a file, plain or scrambled. Failures are logged, as faults in every build, and never thrown.</summary>
 public static class FileUtilEx
 {
     // Part of the file format: every save depends on it. It must stay below 0x400, so that surrogate pairs stay pairs.
@@ -13,20 +13,32 @@ public static class FileUtilEx
     const char ByteOrderMark = '\uFEFF';
 
     static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    static readonly PerRun<HashSet<string>> failingPaths = new(() => []);
 
     /// <summary>Replaces the file all at once; when that fails, the old one is left whole.</summary>
     public static JsonNode? WriteJSON(string path, JsonNode? json, bool scramble, bool ownerOnly = false)
+    {
+        TryWriteJSON(path, json, scramble, ownerOnly);
+        return json;
+    }
+
+    /// <summary>As <see cref="WriteJSON"/>, and false when the file could not be written.</summary>
+    public static bool TryWriteJSON(string path, JsonNode? json, bool scramble, bool ownerOnly = false)
     {
         try
         {
             if (json is not null)
                 SafeFile.Write(path, ByteOrderMark + Scrambled(json.ToCompactText(), scramble), ownerOnly);
+            failingPaths.Value.Remove(path);
+            return true;
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            Log.Error($"Failed to save file: {path}, error: {exception.Message}");
+            // Saves come every second, so a disk that has stopped taking them is reported once, until one goes through again.
+            if (failingPaths.Value.Add(path))
+                Log.Fault($"Failed to save file: {path}, error: {exception.Message}");
+            return false;
         }
-        return json;
     }
 
     /// <summary>The file's value; null when it is missing, unreadable, or anything less than complete JSON.</summary>
@@ -56,12 +68,12 @@ public static class FileUtilEx
         try
         {
             File.Move(path, aside);
-            Log.Error($"{path} is damaged, and has been kept as {aside}.");
+            Log.Fault($"{path} is damaged, and has been kept as {aside}.");
             return true;
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            Log.Error($"{path} is damaged and cannot be moved, so nothing will be saved over it: {exception.Message}");
+            Log.Fault($"{path} is damaged and cannot be moved, so nothing will be saved over it: {exception.Message}");
             return false;
         }
     }

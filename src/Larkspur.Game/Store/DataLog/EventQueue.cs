@@ -3,13 +3,18 @@ using System.Text.Json.Nodes;
 
 namespace Larkspur.Store;
 
-/// <summary>The texts of data-log events that cannot go out yet, oldest first, mirrored into a file to survive a restart.</summary>
+/// <summary>
+/// The texts of data-log events that cannot go out yet, oldest first, mirrored into a file to survive a restart. The file follows
+/// a second after a change, and at once when the app pauses or closes.
+/// </summary>
 sealed class EventQueue(Component host, string path)
 {
     const float SaveSeconds = 1;
 
     readonly Queue<string> texts = [];
     Routine? saving;
+    bool isUnsaved;
+    bool isLoaded;
 
     public int Count => texts.Count;
 
@@ -27,9 +32,12 @@ sealed class EventQueue(Component host, string path)
         return text;
     }
 
-    /// <summary>Adds what an earlier run left, less anything that is not an event.</summary>
+    /// <summary>Adds what an earlier run left, less anything that is not an event. Only the first call reads.</summary>
     public void Load()
     {
+        if (isLoaded)
+            return;
+        isLoaded = true;
         foreach (var element in FileUtilEx.ReadJSON(path, scramble: false) as JsonArray ?? [])
         {
             if (element.AsText() is { } text && Json.TryParse(text) is JsonObject)
@@ -38,8 +46,19 @@ sealed class EventQueue(Component host, string path)
         Log.Info($"{Path.GetFileName(path)}: {Count} events wait");
     }
 
+    /// <summary>Writes what the file does not have yet, without waiting for the second to pass.</summary>
+    public void SaveNow()
+    {
+        if (!isUnsaved)
+            return;
+        // Closing before the file was read must not write over what it holds.
+        Load();
+        Write();
+    }
+
     void RequestSave()
     {
+        isUnsaved = true;
         if (Count == 0)
         {
             Write();
@@ -59,6 +78,9 @@ sealed class EventQueue(Component host, string path)
     }
 
     // The events carry the open id, which is enough to log in.
-    void Write() =>
+    void Write()
+    {
+        isUnsaved = false;
         FileUtilEx.WriteJSON(path, new JsonArray([.. texts.Select(text => JsonValue.Create(text))]), scramble: false, ownerOnly: true);
+    }
 }

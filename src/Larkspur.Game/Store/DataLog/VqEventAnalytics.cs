@@ -34,7 +34,23 @@ public sealed partial class VqEventAnalytics : Singleton<VqEventAnalytics>
 
     protected override void Start() => StartRoutine(ReadQueues());
 
-    protected override void OnPause(bool paused) => Log.Info(paused ? "进入后台" : "进入前台");
+    protected override void OnPause(bool paused)
+    {
+        Log.Info(paused ? "进入后台" : "进入前台");
+        if (paused)
+            SaveQueues();
+    }
+
+    protected override void OnQuit() => SaveQueues();
+
+    // Dialogs that credit rewards on the way out make events after the quit; this object goes after them.
+    protected override void OnDestroy() => SaveQueues();
+
+    void SaveQueues()
+    {
+        foreach (var queue in (EventQueue[])[waitingForRetry, waitingForIds, waitingForSdk])
+            queue.SaveNow();
+    }
 
     IEnumerator ReadQueues()
     {

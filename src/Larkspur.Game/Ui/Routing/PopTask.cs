@@ -13,6 +13,11 @@ public sealed class PopTask(PopTaskData data, Action? onComplete)
             case PopType.MandatoryUpdate:
                 ServerManager.Instance.CheckGameUpdate(OnTaskComplete);
                 break;
+            case PopType.SaveFailed:
+                OpenCommonMessageDialog.Create(
+                    App.Translate("TID_SAVE_FAILED_TITLE"), App.Translate("TID_SAVE_FAILED", DataFolder.Path), CommonMessageDialog.CONFIRM,
+                    App.Translate("TID_CONFIRM"), OnTaskComplete, "", OnTaskComplete, OnTaskComplete).Send();
+                break;
             case PopType.DailyBonus:
                 App.Runtime.CheckDailyBonus(OnTaskComplete);
                 break;

@@ -5,6 +5,10 @@ namespace Larkspur.Sandbox;
 /// <summary>The server's one SQLite file, opened on first use. Values go in as parameters, written $1, $2 and so on.</summary>
 public sealed class SandboxDatabase(string file) : IDisposable
 {
+    // SQLite's codes for a file whose pages are damaged, and for one that is no database at all.
+    const int Corrupt = 11;
+    const int NotADatabase = 26;
+
     readonly Lock gate = new();
     readonly List<string> schema = [];
     SqliteConnection? connection;
@@ -70,15 +74,57 @@ public sealed class SandboxDatabase(string file) : IDisposable
         return run(command);
     });
 
+    /// <summary>A file that was not a sound database has been set aside, and a new one begun. Raised on the server's thread.</summary>
+    public event Action<string>? Damaged;
+
     SqliteConnection Open()
+    {
+        try
+        {
+            return OpenFile();
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            var aside = SetAside();
+            Damaged?.Invoke($"{file} is damaged, and has been kept as {aside}: {exception.Message}");
+            return OpenFile();
+        }
+    }
+
+    SqliteConnection OpenFile()
     {
         // The file holds login tokens, so it is made here, for its owner only, rather than by SQLite.
         new FileStream(file, SafeFile.ForWriting(FileMode.OpenOrCreate, ownerOnly: true)).Dispose();
 
         var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
-        opened.Open();
-        using var setUp = new SqliteCommand($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; {string.Join(";", schema)}", opened);
-        setUp.ExecuteNonQuery();
-        return opened;
+        try
+        {
+            opened.Open();
+            var setUpSql = $"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; {string.Join(";", schema)}";
+            using var setUp = new SqliteCommand(setUpSql, opened);
+            setUp.ExecuteNonQuery();
+            using var check = new SqliteCommand("PRAGMA quick_check", opened);
+            if (check.ExecuteScalar() is not "ok")
+                throw new SqliteException("The database fails its check.", Corrupt);
+            return opened;
+        }
+        catch
+        {
+            opened.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Moves the file and its journal to "server.db.damaged-N", never over an earlier one.</summary>
+    string SetAside()
+    {
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
+        File.Move(file, aside);
+        foreach (var journal in (string[])["-wal", "-shm"])
+        {
+            if (File.Exists(file + journal))
+                File.Move(file + journal, aside + journal);
+        }
+        return aside;
     }
 }
