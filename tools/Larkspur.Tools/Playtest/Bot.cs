@@ -76,7 +76,8 @@ sealed class Bot(GameSession game)
             game.Swap(move.From, move.To);
     }
 
-    void Follow(GuideStepData step)
+    /// <summary>Does what a guide step asks.</summary>
+    public void Follow(GuideStepData step)
     {
         game.Wait(0.6);
         var cells = game.LevelBoard.mapData.GetSlotEntities(step.coord_how);
