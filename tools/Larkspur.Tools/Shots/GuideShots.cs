@@ -1,9 +1,31 @@
 namespace Larkspur.Tools;
 
-/// <summary>Each step of the guides of the first levels, as the player meets it.</summary>
+/// <summary>What a new player meets in the first levels: each step of their guides, and the dialogs round them.</summary>
 static class GuideShots
 {
     const int LastLevel = 10;
+
+    [Shot("first-levels")]
+    static void Round(Album album)
+    {
+        foreach (var level in (int[])[1, 3, 10])
+        {
+            using var game = GameSession.AtHome(level, album.Options);
+            var ready = game.OpenReady(level);
+            game.Wait(1);
+            album.Take(game, $"{level:000}-ready");
+            game.Click(ready.View.playButton1);
+            game.WaitFor<ObjectiveDisplayDialog>();
+            game.Wait(1.1);
+            album.Take(game, $"{level:000}-goals");
+            if (level != 1)
+                continue;
+            new Bot(game).PlayOut();
+            game.WaitForDialog<MainPuzzleWinDialog>(90);
+            game.Wait(0.9);
+            album.Take(game, $"{level:000}-won");
+        }
+    }
 
     [Shot("guides")]
     static void Steps(Album album)
