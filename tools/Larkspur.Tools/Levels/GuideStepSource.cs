@@ -5,8 +5,10 @@ namespace Larkspur.Tools;
 /// <summary>A guide line of a level source: <c>guide TEXT ACTION TARGET... [show CELLS...] [at X,Y]</c>.</summary>
 /// <param name="Target">The button or panel that the step is about, or "" when it is about cells.</param>
 /// <param name="TextAt">Where the words stand, in fractions of the screen; <see cref="IsPlaced"/> when the line says.</param>
+/// <param name="HidesKept">The words found no place that hides none of the lit cells and goals.</param>
 sealed record GuideStepSource(
-    int Line, string Text, string Action, string Target, List<Vector2> Cells, List<Vector2> Lit, Vector2 TextAt, bool IsPlaced = true)
+    int Line, string Text, string Action, string Target, List<Vector2> Cells, List<Vector2> Lit, Vector2 TextAt, bool IsPlaced = true,
+    bool HidesKept = false)
 {
     public static readonly string[] Boosters = ["hammer", "row", "column", "shuffle"];
     public static readonly string[] HeadStarts = ["bombs", "lines", "rainbow", "any"];
@@ -52,7 +54,8 @@ sealed record GuideStepSource(
         if (IsPlaced)
             return this;
         var isHigh = Lit.Sum(cell => cell.Y - (height - 1) / 2f) > 0;
-        return this with { TextAt = SpeechPlacement.For(width, height, board, [.. Lit, .. goals], isHigh), IsPlaced = true };
+        var (at, hidesKept) = SpeechPlacement.For(width, height, board, [.. Lit, .. goals], isHigh);
+        return this with { TextAt = at, IsPlaced = true, HidesKept = hidesKept };
     }
 
     public JsonObject ToJson()

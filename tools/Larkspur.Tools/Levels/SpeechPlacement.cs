@@ -22,7 +22,8 @@ static class SpeechPlacement
 
     const float RoomForBoard = 1100;
 
-    public static Vector2 For(int width, int height, IEnumerable<Vector2> cells, IEnumerable<Vector2> kept, bool isHigh)
+    /// <returns>The middle of the words in fractions of the screen, and whether they must hide some of the cells to keep.</returns>
+    public static (Vector2 At, bool HidesKept) For(int width, int height, IEnumerable<Vector2> cells, IEnumerable<Vector2> kept, bool isHigh)
     {
         var board = CellsOf(width, height, cells);
         var keep = CellsOf(width, height, kept);
@@ -46,7 +47,7 @@ static class SpeechPlacement
                     best = choice;
             }
         }
-        return best.At / Screen.Size;
+        return (best.At / Screen.Size, best.Kept > 0);
     }
 
     static List<Rect> CellsOf(int width, int height, IEnumerable<Vector2> cells)
