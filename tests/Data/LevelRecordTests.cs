@@ -72,15 +72,37 @@ public sealed class LevelRecordTests
     }
 
     [Theory]
-    [InlineData("look a7-g7", 0.86)]
-    [InlineData("look a1-g1", 0.14)]
-    [InlineData("look a1-b1 f1-g1 a6-a7 g6-g7", 0.5)]
-    [InlineData("swap d3 d4 show b4-d4", 0.14)]
-    [InlineData("look a1 a4 a7", 0.86)]
-    public void TheGuideSpeechStandsWhereItHidesNoLitCellIfItCan(string step, double height)
+    [InlineData("goals red 9", 6, "swap d3 d4 show b4-d4", "b3-f3")]
+    [InlineData("goals red 9", 7, "look a1-g1", "a7-g7")]
+    [InlineData("goals red 9", 7, "look a7-g7", "a1-g1")]
+    [InlineData("goals wood all", 8, "swap d4 e4", "a1-a8 b8-g8")]
+    [InlineData("goals wood all", 8, "look goal1", "a1-a8 b8-g8")]
+    public void TheGuideSpeechStandsClearOfLitAndGoalCellsAndOfTheBoardIfItCan(string goals, int rows, string step, string crates)
     {
-        var source = new LevelSource($"board\n{string.Concat(Enumerable.Repeat("  . . . r g b .\n", 7))}guide TID_A {step}\n");
-        Assert.Equal(height, (double)source.Steps[0].TextAt.Y, 3);
+        var board = Enumerable.Range(1, rows).Select(row => string.Concat(
+            Enumerable.Range(0, 7).Select(column => Cells(crates).Contains($"{(char)('a' + column)}{row}") ? " wood" : " r")));
+        var source = new LevelSource($"{goals}\nboard\n{string.Join('\n', board)}\nguide TID_A {step}\n");
+
+        var speech = Rect.Around(source.Steps[0].TextAt * Screen.Size, GuideKit.SpeechSize);
+        var hidden = source.Cells.Where(cell => Overlaps(speech, cell.X, cell.Y, rows)).Select(cell => cell.Position).ToList();
+        Assert.DoesNotContain(hidden, cell => source.Steps[0].Lit.Contains(cell) || source.CellAt((int)cell.X, (int)cell.Y)!.Has("wood"));
+        if (rows < 8)
+            Assert.Empty(hidden);
+
+        static HashSet<string> Cells(string ranges) => [.. ranges.Split(' ').SelectMany(range =>
+            from column in Enumerable.Range(range[0], range[3] - range[0] + 1)
+            from row in Enumerable.Range(range[1] - '0', range[4] - range[1] + 1)
+            select $"{(char)column}{row}")];
+    }
+
+    [Fact]
+    public void AGuideLineThatPlacesItsSpeechIsObeyed() =>
+        Assert.Equal(new(0.25f, 0.75f), new LevelSource(Everything).Steps[1].TextAt);
+
+    static bool Overlaps(Rect speech, int x, int y, int rows)
+    {
+        var cell = new Rect(Screen.Size / 2 - new Vector2(7, rows) * SlotEntity.Size / 2 + new Vector2(x, y) * SlotEntity.Size, new(SlotEntity.Size));
+        return speech.Min.X < cell.Max.X && cell.Min.X < speech.Max.X && speech.Min.Y < cell.Max.Y && cell.Min.Y < speech.Max.Y;
     }
 
     [Fact]

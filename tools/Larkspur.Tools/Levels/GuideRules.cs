@@ -40,6 +40,7 @@ sealed class GuideRules(LevelSource source, MatchPuzzleData level)
                 "the drawn pieces make no match of this swap",
             { Action: "double" } when isBoardAsDrawn && !step.Cells.Exists(IsSpecial) => "there is no special to double-tap",
             { Target: ['g', 'o', 'a', 'l', var n] } when n - '0' > level.objectivesData.Count => $"the level has no {step.Target}",
+            { HidesKept: true } => "the words find no place on the screen that hides none of the lit cells and goals",
             _ => null,
         };
     }

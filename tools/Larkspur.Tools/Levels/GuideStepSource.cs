@@ -4,7 +4,11 @@ namespace Larkspur.Tools;
 
 /// <summary>A guide line of a level source: <c>guide TEXT ACTION TARGET... [show CELLS...] [at X,Y]</c>.</summary>
 /// <param name="Target">The button or panel that the step is about, or "" when it is about cells.</param>
-sealed record GuideStepSource(int Line, string Text, string Action, string Target, List<Vector2> Cells, List<Vector2> Lit, Vector2 TextAt)
+/// <param name="TextAt">Where the words stand, in fractions of the screen; <see cref="IsPlaced"/> when the line says.</param>
+/// <param name="HidesKept">The words found no place that hides none of the lit cells and goals.</param>
+sealed record GuideStepSource(
+    int Line, string Text, string Action, string Target, List<Vector2> Cells, List<Vector2> Lit, Vector2 TextAt, bool IsPlaced = true,
+    bool HidesKept = false)
 {
     public static readonly string[] Boosters = ["hammer", "row", "column", "shuffle"];
     public static readonly string[] HeadStarts = ["bombs", "lines", "rainbow", "any"];
@@ -12,13 +16,8 @@ sealed record GuideStepSource(int Line, string Text, string Action, string Targe
     /// <summary>What the mask can let through, in the order of the guide's hint codes.</summary>
     static readonly string[] Hints = ["", .. Boosters, "goal1", "goal2", "goal3", "moves", "airplane"];
 
-    const float HighText = 0.86f;
-    const float LowText = 0.14f;
-    const float MiddleText = 0.5f;
-
-    /// <summary>A cell's height, and how far the speech with its portrait reaches above and below its middle, in screen heights.</summary>
-    const float CellShare = SlotEntity.Size / Screen.Height;
-    const float SpeechReach = 0.1f;
+    /// <summary>On the ready dialog: at the top of the screen, clear of the dialog's title.</summary>
+    static readonly float HighText = 1 - GuideKit.SpeechSize.Y / 2 / Screen.Height;
 
     public static GuideStepSource Parse(string[] words, int line, int height)
     {
@@ -36,25 +35,27 @@ sealed record GuideStepSource(int Line, string Text, string Action, string Targe
             "swap" or "double" or "tap" => [],
             _ => throw new FormatException($"\"{action}\" is not a guide action"),
         };
+        if (action == "headstart")
+            return new(line, text, action, first, [], [], textAt ?? new(0.5f, HighText));
         if (named.Contains(first))
-            return new(line, text, action, first, [], [], textAt ?? new(0.5f, action == "headstart" ? HighText : 0.5f));
+            return new(line, text, action, first, [], [], textAt ?? default, textAt != null);
         if (action is "booster" or "headstart")
             throw new FormatException($"{action} takes one of: {string.Join(' ', named)}");
 
         List<Vector2> cells = [.. words[2..].TakeWhile(word => word != "show").SelectMany(word => CellsOf(word, height))];
         List<Vector2> lit = [.. words[2..].Where(word => word != "show").SelectMany(word => CellsOf(word, height)).Distinct()];
-        var isHigh = lit.Sum(cell => cell.Y - (height - 1) / 2f) > 0;
-        return new(line, text, action, "", cells, lit, textAt ?? new(0.5f, TextHeight(lit, height, isHigh)));
+        return new(line, text, action, "", cells, lit, textAt ?? default, textAt != null);
     }
 
-    /// <summary>Away from the lit cells: opposite them, or else wherever the speech hides none of them.</summary>
-    /// <remarks>The board stands in the middle of the screen.</remarks>
-    static float TextHeight(List<Vector2> lit, int height, bool isHigh)
+    /// <summary>The step with its words placed by <see cref="SpeechPlacement"/>, unless its line places them.</summary>
+    /// <param name="goals">The cells that hold something that a goal counts.</param>
+    public GuideStepSource Placed(int width, int height, IEnumerable<Vector2> board, IEnumerable<Vector2> goals)
     {
-        float[] choices = isHigh ? [LowText, HighText, MiddleText] : [HighText, LowText, MiddleText];
-        bool HidesNone(float at) =>
-            lit.TrueForAll(cell => Math.Abs(0.5f + (cell.Y - (height - 1) / 2f) * CellShare - at) >= SpeechReach + CellShare / 2);
-        return choices.FirstOrDefault(HidesNone, choices[0]);
+        if (IsPlaced)
+            return this;
+        var isHigh = Lit.Sum(cell => cell.Y - (height - 1) / 2f) > 0;
+        var (at, hidesKept) = SpeechPlacement.For(width, height, board, [.. Lit, .. goals], isHigh);
+        return this with { TextAt = at, IsPlaced = true, HidesKept = hidesKept };
     }
 
     public JsonObject ToJson()

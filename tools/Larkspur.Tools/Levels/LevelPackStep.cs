@@ -7,7 +7,10 @@ namespace Larkspur.Tools;
 /// <summary>Packs the level sources into blocks of fifty, their guides into the catalogue, and both for the level server.</summary>
 sealed class LevelPackStep : IPackStep
 {
-    public IEnumerable<PackJob> Jobs() => [new("levels", [.. LevelSource.Files(), .. PackJob.Code("Levels")], Pack)];
+    /// <summary>Where guides place their words depends on the size of Wren's speech.</summary>
+    static readonly string SpeechCode = Path.Combine(Workspace.Root, "src", "Larkspur.Game", "LevelFlow", "Guides", "GuideKit.cs");
+
+    public IEnumerable<PackJob> Jobs() => [new("levels", [.. LevelSource.Files(), .. PackJob.Code("Levels"), SpeechCode], Pack)];
 
     /// <summary>The data assets for a campaign, by key. Everything is group 0's, which the other groups fall back to.</summary>
     public static IEnumerable<(string Key, byte[] Bytes)> Assets(IReadOnlyList<LevelSource> levels)

@@ -30,6 +30,7 @@ sealed partial class LevelSource
                 Apply(setting.Words[0], setting.Words[1..]);
             }
             PlaceGenerators();
+            PlaceSpeeches();
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {
@@ -63,6 +64,17 @@ sealed partial class LevelSource
         var record = new MatchPuzzleData();
         record.Init(PuzzleType.Main, id, 0, 0, $"{id}", JsonNode.Parse(Json.ToJsonString()));
         return record;
+    }
+
+    /// <summary>Keeps each guide step's words off the cells that it lights and off the goals.</summary>
+    void PlaceSpeeches()
+    {
+        var goals = level.objectivesData.Select(goal => goal.ObjectiveType)
+            .Where(goal => goal is not (>= ObjectiveType.OBJ_NORMAL1 and <= ObjectiveType.OBJ_NORMAL6)).ToHashSet();
+        var held = Cells.Where(cell => cell.Parts.Exists(part => goals.Contains(part.Goal))).Select(cell => cell.Position).ToList();
+        var board = Cells.ConvertAll(cell => cell.Position);
+        for (var index = 0; index < Steps.Count; index++)
+            Steps[index] = Steps[index].Placed(level.width, level.height, board, held);
     }
 
     public SourceCell? CellAt(int x, int y) => Cells.Find(cell => cell.X == x && cell.Y == y);

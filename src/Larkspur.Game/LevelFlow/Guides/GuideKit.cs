@@ -7,21 +7,33 @@ static class GuideKit
     static readonly Clip DoubleTap = Taps(1.5f, 0.3f, 0.62f);
     static readonly Clip Appear = new Clip("appear", 0.3f).PopIn("");
 
+    /// <summary>
+    /// The bounds of Wren's words with her face, centred on where they are placed: low enough to stand above a board of seven
+    /// rows, and narrow enough to stand between two columns of crates on a board nine wide.
+    /// </summary>
+    public static readonly Vector2 SpeechSize = new(776, 144);
+
+    const float Face = 144;
+    const float BubbleOverlap = 44;
+
     extension(SceneItem parent)
     {
         /// <summary>The dark over the whole screen, with a hole.</summary>
         public Image Shade(Shader hole) => parent.AddCover(GuideShaders.Dusk).With(cover => cover.Material = new(hole));
 
-        /// <summary>Wren's face beside a bubble, 840 by 220 together.</summary>
+        /// <summary>Wren's face beside a bubble, <see cref="SpeechSize"/> together.</summary>
         public (Image Bubble, Label Text) WrenSpeaking()
         {
             var speech = parent.Group("Wren").Playing(Appear);
-            var bubble = speech.Sliced("kit/bubble", 720, 176).At(60, -6);
-            speech.Picture("kit/ring_gold", 226).At(-310, 0);
-            var window = speech.AddPart<ClipMask>("Face", mask => mask.CornerRadius = 90).Sized(180, 180).At(-310, 7);
-            window.Picture("kit/circle", 184).Tinted(Color.Hex(0xA9DDF7));
-            window.Picture("story/wren_happy", 330, 430).At(14, -72);
-            return (bubble, bubble.Body("", 540, 128).At(58, 6));
+            var (left, right) = (-SpeechSize.X / 2, SpeechSize.X / 2);
+            var faceX = left + Face / 2;
+            var bubbleLeft = left + Face - BubbleOverlap;
+            var bubble = speech.Sliced("kit/bubble", right - bubbleLeft, 124).At((bubbleLeft + right) / 2, 0);
+            speech.Picture("kit/ring_gold", Face).At(faceX, 0);
+            var window = speech.AddPart<ClipMask>("Face", mask => mask.CornerRadius = 58).Sized(116, 116).At(faceX, 4);
+            window.Picture("kit/circle", 118).Tinted(Color.Hex(0xA9DDF7));
+            window.Picture("story/wren_happy", 212, 276).At(9, -46);
+            return (bubble, bubble.Body("", 540, 100, size: 34).At(BubbleOverlap / 2 + 4, 2));
         }
 
         public SceneObject TappingHand(bool twice = false)

@@ -3,7 +3,7 @@ namespace Larkspur.LevelFlow;
 /// <summary>What the guides in and before a level share: the dark, a frame, Wren's words and a tapping hand.</summary>
 public abstract class GuideViewBase : Component, IPuzzleUITransformCollar
 {
-    static readonly Vector2 SpeechMargin = new(440, 125);
+    static readonly Vector2 SpeechMargin = GuideKit.SpeechSize / 2;
 
     public SceneObject handClickGo = null!;
     public SceneObject promptFrame = null!;
