@@ -19,7 +19,7 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
 
     public void Init(
         IReadOnlyList<CommonRewardItem> rewardItems, bool showButtons, Action? onClose, string reason, bool isDirectDisplay,
-        Action? recordClaim = null)
+        Action? recordClaim = null, bool isPaid = false)
     {
         CommonTopLayer.PushState(dialogName, TopFlags.ALL_SHOW);
         (this.showButtons, this.onClose) = (showButtons, onClose);
@@ -33,7 +33,8 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
             if (entry.Show(reward))
                 payable.Add((reward, entry));
         }
-        payout = RewardPayout.Begin(payable.Select(each => each.Reward), reason, recordClaim);
+        if (!isPaid || recordClaim is not null)
+            payout = RewardPayout.Begin(isPaid ? [] : payable.Select(each => each.Reward), reason, recordClaim);
         View.RewardBox.Active = !isDirectDisplay || rewardItems.Count != 1;
         View.ArrangeRewards();
         if (View.RewardBox.Active)
@@ -93,17 +94,17 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
 
     void Fly(CommonRewardItem reward, CommonRewardItemView entry)
     {
-        var owed = payout!;
+        var owed = payout;
         if (TargetOf(reward) is not { } target)
         {
-            owed.Pay(reward);
+            owed?.Pay(reward);
             return;
         }
         entry.decoration.Active = false;
         var flyer = reward.Id is CommonRewardItem.GemId or CommonRewardItem.CoinId ? entry.prize : entry.icon.Node;
         UIEvents.PlayFlyObjectAnim.Create(flyer, flyer.Position, target, 1, FlightScale, 0, 0, FlightSeconds, true, Ease.InQuad, () =>
         {
-            owed.Pay(reward);
+            owed?.Pay(reward);
             flyer.Destroy();
         }).Send();
     }
