@@ -39,8 +39,12 @@ public sealed class ShopTests
         Assert.Null(game.Find<MainWaitingLayer>());
         Assert.True(game.Sees(App.Translate("TID_PAYMENT_SUCCESSFUL")));
         Assert.Contains("ui_purchase_en", game.Sounds);
+
+        // The goods are in the record at once, but the counter waits for them to fly there.
+        Assert.Equal((150, "0"), (game.Player.Gem, GameGemView.Current!.gemText.Text));
         game.TakeRewards();
         Assert.Equal((150, hammers + 1), (game.Player.Gem, game.Player.BoosterCount(BoosterType.Hammer)));
+        Assert.Equal("150", GameGemView.Current!.gemText.Text);
         Assert.True(App.Buffs.IsEnergyUnlimitedMode());
         Assert.Equal((true, 1.99f), (game.Player.HasIAP, game.Player.AllMoneyFromPay));
         Assert.Equal(["larkspur.bundle_picnic"], game.PaidOrders);

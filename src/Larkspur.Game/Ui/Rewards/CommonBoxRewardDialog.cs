@@ -14,6 +14,7 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
     bool showButtons;
     Action? onClose;
     RewardPayout? payout;
+    bool isPaid;
 
     public override float BlackMaskOpacity => 0.85f;
 
@@ -33,8 +34,11 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
             if (entry.Show(reward))
                 payable.Add((reward, entry));
         }
+        this.isPaid = isPaid;
         if (!isPaid || recordClaim is not null)
             payout = RewardPayout.Begin(isPaid ? [] : payable.Select(each => each.Reward), reason, recordClaim);
+        if (isPaid)
+            HoldCounters();
         View.RewardBox.Active = !isDirectDisplay || rewardItems.Count != 1;
         View.ArrangeRewards();
         if (View.RewardBox.Active)
@@ -62,6 +66,26 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
         var isClearedAway = !IsClosing;
         if (isClearedAway)
             payout?.Settle();
+        if (isClearedAway && isPaid)
+            UIEvents.UpdateUIImmediately.Create().Send();
+    }
+
+    // Rewards that are paid already would show on their counters before the chest has opened. Those wait for the flights.
+    void HoldCounters()
+    {
+        int Paid(int id) => payable.Where(each => each.Reward.Id == id).Sum(each => each.Reward.Count);
+        UIEvents.UpdateGemUI.Create(App.UserData.Gem - Paid(CommonRewardItem.GemId), UIEvents.UpdateGemUI.UpdateType.Immediately, false)
+            .Send();
+        UIEvents.UpdateCoinUI
+            .Create(App.UserData.Coin - Paid(CommonRewardItem.CoinId), UIEvents.UpdateCoinUI.UpdateType.Immediately, false).Send();
+    }
+
+    void Land(RewardPayout? owed, CommonRewardItem reward)
+    {
+        if (owed is null)
+            UIEvents.UpdateUIImmediately.Create().Send();
+        else
+            owed.Pay(reward);
     }
 
     /// <summary>Where a reward lands; null when that is a counter which is not there.</summary>
@@ -94,17 +118,17 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
 
     void Fly(CommonRewardItem reward, CommonRewardItemView entry)
     {
-        var owed = payout;
+        var owed = isPaid ? null : payout;
         if (TargetOf(reward) is not { } target)
         {
-            owed?.Pay(reward);
+            Land(owed, reward);
             return;
         }
         entry.decoration.Active = false;
         var flyer = reward.Id is CommonRewardItem.GemId or CommonRewardItem.CoinId ? entry.prize : entry.icon.Node;
         UIEvents.PlayFlyObjectAnim.Create(flyer, flyer.Position, target, 1, FlightScale, 0, 0, FlightSeconds, true, Ease.InQuad, () =>
         {
-            owed?.Pay(reward);
+            Land(owed, reward);
             flyer.Destroy();
         }).Send();
     }
