@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Larkspur.Ui;
 
-/// <summary>A chest that opens on a list of rewards. When it is closed each of them flies to where it belongs, and is paid there.</summary>
+/// <summary>
+/// A chest that opens on a list of rewards. When it is closed each of them flies to where it belongs, and is paid there; the goods of
+/// a purchase are paid before the box opens, and their counters catch up as they land.
+/// </summary>
 public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardView>
 {
     const float FlightSeconds = 0.8f;
@@ -80,12 +83,16 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
             .Create(App.UserData.Coin - Paid(CommonRewardItem.CoinId), UIEvents.UpdateCoinUI.UpdateType.Immediately, false).Send();
     }
 
-    void Land(RewardPayout? owed, CommonRewardItem reward)
+    static void Land(RewardPayout? owed, CommonRewardItem reward)
     {
-        if (owed is null)
-            UIEvents.UpdateUIImmediately.Create().Send();
-        else
+        if (owed is not null)
+        {
             owed.Pay(reward);
+            return;
+        }
+        UIEvents.UpdateUIImmediately.Create().Send();
+        if (reward.Id is not (CommonRewardItem.GemId or CommonRewardItem.CoinId))
+            UIEvents.PlayEnterLevelButtonShakeAnim.Create().Send();
     }
 
     /// <summary>Where a reward lands; null when that is a counter which is not there.</summary>
