@@ -7,6 +7,8 @@ namespace Larkspur.Tests.Store;
 
 public sealed class PaymentTests
 {
+    const string Delivery = "QueryZrDeliver";
+
     [Theory]
     [InlineData(23, "larkspur.season_pass", "$ 4.99")]
     [InlineData(101, "larkspur.gift_welcome", "$ 0.99")]
@@ -45,6 +47,81 @@ public sealed class PaymentTests
         game.Click(offers.View.right.buyButton);
         game.PayOnSheet();
         Assert.Equal((before + 12, 1), (game.Player.BoosterCount(BoosterType.Hammer), game.Player.BoughtItemIAP[303]));
+    }
+
+    [Fact]
+    public void A_payment_cut_off_by_a_crash_is_delivered_once_by_a_later_start_however_often_that_is_killed()
+    {
+        using var game = GameSession.AtHome(level: 40);
+        var before = game.Player.BoosterCount(BoosterType.Hammer);
+        Http.Hangs = call => call.Url.Contains(Delivery);
+        var offers = game.Open<MainBuyInerBoosterDialog>(SceneEvents.OpenBuyInerBoosterDialog.Create(BoosterType.Hammer, null, false));
+        game.Click(offers.View.right.buyButton);
+        game.Click(game.WaitFor<PaySheet>().PayButton);
+        game.Wait(3);
+        Assert.True(VqPayManager.Instance.IsPaying);
+        Assert.Equal(["larkspur.hammer_12"], game.PaidOrders);
+
+        // While the server cannot be reached, the order waits.
+        using var second = game.Restart(killed: true);
+        second.Sandbox.Server.Mishaps.Set(Delivery, Mishap.Drop);
+        second.WaitForHome().Wait(10);
+        Assert.Equal(before, second.Player.BoosterCount(BoosterType.Hammer));
+
+        // Killed in the step that grants, before a save can have the goods.
+        second.Sandbox.Server.Mishaps.Clear();
+        second.WaitUntil(() => second.Player.BoosterCount(BoosterType.Hammer) != before, limitSeconds: 20);
+        using var third = second.Restart(killed: true).WaitForHome();
+        third.WaitUntil(() => third.Player.BoosterCount(BoosterType.Hammer) != before);
+        Assert.True(third.Sees(App.Translate("TID_PAYMENT_SUCCESSFUL")));
+        third.Wait(3);
+
+        // Killed once the save has them, and closed normally after that.
+        using var fourth = third.Restart(killed: true).WaitForHome();
+        fourth.Wait(10);
+        using var fifth = fourth.Restart().WaitForHome();
+        fifth.Wait(10);
+        Assert.Equal((before + 12, 1), (fifth.Player.BoosterCount(BoosterType.Hammer), fifth.Player.BoughtItemIAP[303]));
+        Assert.Equal((true, 1.99f), (fifth.Player.HasIAP, fifth.Player.AllMoneyFromPay));
+        Assert.Empty(PendingOrders.All);
+    }
+
+    [Theory]
+    [InlineData(23, "larkspur.season_pass")]
+    [InlineData(2, "larkspur.gems_550")]
+    [InlineData(1002, "larkspur.gift_gems_1300")]
+    public void The_pass_gems_and_a_gift_paid_before_a_crash_come_at_the_next_start(int id, string identifier)
+    {
+        using var game = GameSession.AtHome(level: 40);
+        Http.Hangs = call => call.Url.Contains(Delivery);
+        (id switch { 2 or 23 => IapBuyProduct.Create(id, ""), _ => (GameEvent)IapBuyProduct_gift.Create(id, "") }).Send();
+        game.Click(game.WaitFor<PaySheet>().PayButton);
+        game.Wait(2);
+
+        using var next = game.Restart(killed: true);
+        next.WaitUntil(() => next.Player.HasIAP);
+        if (id != SeasonPass.ProductId)
+            next.TakeRewards();
+        Assert.Equal(
+            id switch { 23 => (0, true, 0), 2 => (1100, false, 1), _ => (1300, false, 1) },
+            (next.Player.Gem, next.Player.IsBuyNuvraPass, next.Player.BoughtIAP.GetValueOrDefault(id)));
+        Assert.Equal([identifier], next.PaidOrders);
+    }
+
+    [Fact]
+    public void An_order_that_was_never_paid_is_dropped_quietly()
+    {
+        using var game = GameSession.AtHome();
+        IapBuyProduct.Create(1, "").Send();
+        game.WaitFor<PaySheet>();
+        Assert.Single(PendingOrders.All);
+
+        using var next = game.Restart(killed: true);
+        var asked = 0;
+        Http.Sent += call => asked += call.Url.Contains(Delivery) ? 1 : 0;
+        next.WaitForHome().Wait(10);
+        Assert.Equal((1, 0, false), (asked, next.Player.Gem, next.Sees(App.Translate("TID_PAYMENT_SUCCESSFUL"))));
+        Assert.Empty(PendingOrders.All);
     }
 
     [Theory]

@@ -39,8 +39,12 @@ public sealed class ShopTests
         Assert.Null(game.Find<MainWaitingLayer>());
         Assert.True(game.Sees(App.Translate("TID_PAYMENT_SUCCESSFUL")));
         Assert.Contains("ui_purchase_en", game.Sounds);
+
+        // The goods are in the record at once, but the counter waits for them to fly there.
+        Assert.Equal((150, "0"), (game.Player.Gem, GameGemView.Current!.gemText.Text));
         game.TakeRewards();
         Assert.Equal((150, hammers + 1), (game.Player.Gem, game.Player.BoosterCount(BoosterType.Hammer)));
+        Assert.Equal("150", GameGemView.Current!.gemText.Text);
         Assert.True(App.Buffs.IsEnergyUnlimitedMode());
         Assert.Equal((true, 1.99f), (game.Player.HasIAP, game.Player.AllMoneyFromPay));
         Assert.Equal(["larkspur.bundle_picnic"], game.PaidOrders);
@@ -107,9 +111,11 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void With_delivery_refused_the_goods_come_once_after_15_seconds()
+    public void With_delivery_refused_the_goods_come_once_after_15_seconds_of_checks_at_growing_pauses()
     {
         using var game = GameSession.AtHome();
+        var checks = new List<double>();
+        Http.Sent += call => checks.AddRange(call.Url.Contains(Delivery) ? [Time.Now] : []);
         game.Sandbox.Server.Mishaps.Set(Delivery, Mishap.Refuse);
         game.Click(game.OpenShop().View.firstPageDiamondViews[0].buyButton);
         game.Click(game.WaitFor<PaySheet>().PayButton);
@@ -117,10 +123,15 @@ public sealed class ShopTests
         Assert.IsType<ShopDialog>(game.TopDialog);
         game.Wait(0.4);
         Assert.IsType<CommonBoxRewardDialog>(game.TopDialog);
+        var pauses = checks.Zip(checks.Skip(1), (first, next) => next - first).ToList();
+        Assert.InRange(checks.Count, 8, 14);
+        Assert.True(pauses.Zip(pauses.Skip(1)).All(pair => pair.Second >= pair.First - 0.05), string.Join(", ", pauses));
 
+        var asked = checks.Count;
         game.Sandbox.Server.Mishaps.Clear();
+        game.Wait(5);
         game.TakeRewards();
-        Assert.Equal((200, 1), (game.Player.Gem, game.Player.BoughtIAP[1]));
+        Assert.Equal((200, 1, asked), (game.Player.Gem, game.Player.BoughtIAP[1], checks.Count));
     }
 
     [Fact]
@@ -140,18 +151,23 @@ public sealed class ShopTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Closing_the_window_on_the_reward_box_or_during_the_delivery_check_keeps_the_goods(bool isChecking)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void Closing_or_killing_the_game_on_the_reward_box_or_during_the_delivery_check_keeps_the_goods_once(
+        bool isChecking, bool killed)
     {
         using var game = GameSession.AtHome();
         Http.Hangs = call => isChecking && call.Url.Contains(Delivery);
         game.Click(game.OpenShop().View.firstPageBundleViews[0].buyButton);
         game.Click(game.WaitFor<PaySheet>().PayButton);
         game.Wait(3);
-        Assert.Equal((isChecking, 0), (VqPayManager.Instance.IsPaying, game.Player.Gem));
+        Assert.Equal((isChecking, isChecking ? 0 : 150), (VqPayManager.Instance.IsPaying, game.Player.Gem));
 
-        using var next = game.Restart().WaitForHome();
+        using var next = game.Restart(killed: killed).WaitForHome();
+        next.WaitUntil(() => next.Player.BoughtIAP.ContainsKey(11));
+        next.Wait(3);
         Assert.Equal((150, 1), (next.Player.Gem, next.Player.BoughtIAP[11]));
         Assert.True(App.Buffs.IsEnergyUnlimitedMode());
     }

@@ -16,6 +16,11 @@ static class StoreShots
         game.WaitFor<PaySheet>();
         album.Take(game, "pay-sheet");
         game.CancelOnSheet();
+        game.Click(shop.firstPageDiamondViews[0].buyButton);
+        game.PayOnSheet();
+        game.WaitForDialog<CommonBoxRewardDialog>();
+        album.Take(game, "paid");
+        game.TakeRewards();
         game.Click(shop.moreButton);
         game.Wait(4);
         album.Take(game, "more");

@@ -15,6 +15,7 @@ public sealed partial class GameRuntime
         UIEvents.UpdateUIImmediately.Create().Send();
         UIEvents.UpdateLianbookState.Create().Send();
         ForceFlushTA();
+        VqPayManager.Instance.RedeemPending();
     }
 
     /// <summary>Books the time played so far and flushes the analytics.</summary>

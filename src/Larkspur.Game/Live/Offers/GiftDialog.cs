@@ -126,16 +126,32 @@ public sealed class GiftDialog : GameViewDialogBase<GiftView>
         Log.Error("-----------OnIAPSuccess");
         if (IsClosing || !Node.IsLive)
             return;
-        var goods = Contents(offer, GiftNum).ConvertAll(item =>
-            GiftNum > 0 || item.Id <= LastItemPaidAsGems ? new(ItemType.Booster, CommonRewardItem.GemId, item.Count) : item);
-        SceneEvents.OpenCommonBoxRewardDialog.Create(goods, false, "gift", null, false).Send();
+        Grant(offer, GiftNum);
+        CloseDialog();
+    }
+
+    /// <summary>Gives what a paid offer brings, into the record at once and then shown in a box. 0 is the single pack.</summary>
+    public static void Grant(TableActivityLimitedGift.Entry offer, int giftNum)
+    {
+        var goods = Contents(offer, giftNum).ConvertAll(item =>
+            giftNum > 0 || item.Id <= LastItemPaidAsGems ? new(ItemType.Booster, CommonRewardItem.GemId, item.Count) : item);
+        RewardPayout.PayNow(goods, "gift");
+        SceneEvents.OpenCommonBoxRewardDialog.Create(goods, false, "gift", null, false, isPaid: true).Send();
 
         var player = App.UserData;
         player.AddBoughtGift(offer.Id);
-        player.AddList_boughtGift(PayId(offer, GiftNum));
-        player.AddBoughtIAP(PayId(offer, GiftNum));
+        player.AddList_boughtGift(PayId(offer, giftNum));
+        player.AddBoughtIAP(PayId(offer, giftNum));
         LimitGiftManager.Instance.GetGiftId();
-        CloseDialog();
+    }
+
+    /// <summary>The offer of a row that a pay id or a row id names, as the number of its button; null when it names none.</summary>
+    public static int? GiftNumOf(TableActivityLimitedGift.Entry offer, int id)
+    {
+        if (!IsPair(offer))
+            return id == offer.Id ? 0 : null;
+        var half = Array.FindIndex(offer.PayId.Split(';'), payId => int.Parse(payId, CultureInfo.InvariantCulture) == id);
+        return half < 0 ? null : half + 1;
     }
 
     void Leave()

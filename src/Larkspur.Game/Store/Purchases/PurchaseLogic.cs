@@ -40,6 +40,17 @@ public sealed class PurchaseLogic : Module, IIapListener
         TAManager.Instance.TotalRechargeMoneyAndTimes(bought.Dollars);
     }
 
+    /// <summary>Grants an order that an earlier run was paid for and a crash kept from its screen. No screen hears of it.</summary>
+    public void OnIapRedeemed(VqProduct product)
+    {
+        Log.Info($"IAP delivered after a restart, prodId: {product.ProductId}, order: {product.ProductOrderId}");
+        if (Sellable.Find(product.ProductId) is not { } bought || !PaidGoods.Grant(product.ProductId))
+            return;
+        App.PlaySound("ui_purchase_en");
+        ReportFinish(bought, "success", product);
+        TAManager.Instance.TotalRechargeMoneyAndTimes(bought.Dollars);
+    }
+
     public void OnIapFailed(VqProduct product, string reason)
     {
         FinishPurchase();

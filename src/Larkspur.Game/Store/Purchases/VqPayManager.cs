@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json.Nodes;
 using game.controller;
 
@@ -10,10 +11,23 @@ public sealed class VqPayManager : Singleton<VqPayManager>
     const float DeliverySeconds = 15;
     const int NoRoleCode = 9;
 
+    /// <summary>The pause after a failed delivery check, which doubles with each failure up to the longest.</summary>
+    const float FirstRetrySeconds = 0.25f;
+    const float LongestRetrySeconds = 2;
+
+    /// <summary>The same for asking about an order that an earlier run left, while the server cannot be reached.</summary>
+    const float FirstRedeemRetrySeconds = 5;
+    const float LongestRedeemRetrySeconds = 300;
+
     static readonly string[] KeyPrefixes = ["", "R"];
 
     Phase phase;
     Routine? localTimeOut;
+    Routine? nextCheck;
+
+    // Orders that an earlier run left and that this run is asking about, or has delivered.
+    readonly HashSet<string> redeeming = [];
+    readonly HashSet<string> redeemed = [];
 
     enum Phase { Idle, Ordering, Paying, Checking }
 
@@ -39,6 +53,7 @@ public sealed class VqPayManager : Singleton<VqPayManager>
     public void VqPay(VqProduct product)
     {
         this.SafeKillRoutine(ref localTimeOut);
+        this.SafeKillRoutine(ref nextCheck);
         (PayComplete, CurrentVqProduct, phase) = (false, product, Phase.Ordering);
         product.ProductOrderId = "";
         VqSdkEventAnalytics.Instance.VqAFPurchaseIntention();
@@ -54,7 +69,40 @@ public sealed class VqPayManager : Singleton<VqPayManager>
         // The purchase is over before anything is granted, so that an error further on cannot lead to a second grant.
         (PayComplete, CurrentVqProduct, phase) = (true, null, Phase.Idle);
         this.SafeKillRoutine(ref localTimeOut);
+        this.SafeKillRoutine(ref nextCheck);
         Log.Info("vq sdk 验单完成，支付成功");
+        Deliver(product, () => Client.Get<PurchaseLogic>().OnIapSuccessed(product, "购买成功"));
+    }
+
+    /// <summary>
+    /// Asks the server about each order that an earlier run left with its payment in progress, once the account is known, and
+    /// delivers those that it says were paid. One that the save already holds is forgotten. It waits for the home screen, whose
+    /// opening would clear away the box that shows the goods.
+    /// </summary>
+    public void RedeemPending() => this.WaitUntil(IsHomeShown, () =>
+    {
+        foreach (var order in PendingOrders.Carried)
+        {
+            if (order.UserId != App.Runtime.account.UserId || redeeming.Contains(order.OrderId) || redeemed.Contains(order.OrderId))
+                continue;
+            if (App.UserData.HasShippedOrder(order.OrderId))
+                PendingOrders.Remove(order.OrderId);
+            else
+                AskAbout(order, FirstRedeemRetrySeconds);
+        }
+    });
+
+    // Nothing to show or hide: PurchaseLogic owns the waiting layer.
+    public void OpenNetLoading() { }
+
+    public void CloseNetLoading() { }
+
+    /// <summary>
+    /// What a delivered order brings. The goods and the order's mark go into the record in the same step, so that a save has both or
+    /// neither; the order stays in the data folder until a start finds the mark in the save.
+    /// </summary>
+    static void Deliver(VqProduct product, Action grant)
+    {
         if (!App.UserData.HasIAP)
         {
             App.UserData.HasIAP = true;
@@ -62,14 +110,64 @@ public sealed class VqPayManager : Singleton<VqPayManager>
         }
         VqSdkEventAnalytics.Instance.VqAFPurchase(product.ProductPrice);
         App.Prompt("TID_PAYMENT_SUCCESSFUL");
-        Log.Guard(() => Client.Get<PurchaseLogic>().OnIapSuccessed(product, "购买成功"));
+
+        // Before the grant, whose gems are reported with the total paid so far.
         App.UserData.AllMoneyFromPay += Prices.Parse(product.ProductPrice);
+        Log.Guard(grant);
+        if (product.ProductOrderId != "")
+        {
+            App.UserData.AddShippedOrder(new()
+            {
+                orderId = product.ProductOrderId, prodId = product.ProductId, prodPrice = Prices.Parse(product.ProductPrice),
+                state = Order.Shipped,
+            });
+        }
     }
 
-    // Nothing to show or hide: PurchaseLogic owns the waiting layer.
-    public void OpenNetLoading() { }
+    static bool IsHomeShown() =>
+        App.Runtime.loadingComplete && UIManager.Instance.GetDialog<MainRoomDialog>() is { IsOpening: false } home && home.IsAlive();
 
-    public void CloseNetLoading() { }
+    void AskAbout(PendingOrder order, float retrySeconds)
+    {
+        redeeming.Add(order.OrderId);
+        var query = new JsonObject { ["order_id"] = order.OrderId, ["status"] = "0" }.ToCompactText();
+        NetwrokManager.Instance.SendHttpRequest(GetServicePaySuccessUrl, query, encrypt: true, (arrived, text, _) =>
+        {
+            var code = arrived ? Json.TryParse(text).Field("code").AsInt() : null;
+            if (code is null)
+            {
+                // Unanswered: the order may well have been paid, so it is asked about again later.
+                this.StartRoutine(After(Wait.RealSeconds(retrySeconds), () =>
+                    AskAbout(order, Math.Min(retrySeconds * 2, LongestRedeemRetrySeconds))));
+                return;
+            }
+            redeeming.Remove(order.OrderId);
+            if (order.UserId != App.Runtime.account.UserId)
+                return;
+            if (code != 0)
+            {
+                Log.Info($"vq sdk order {order.OrderId} was never paid");
+                PendingOrders.Remove(order.OrderId);
+            }
+            else if (!App.UserData.HasShippedOrder(order.OrderId))
+                Redeem(order);
+        });
+    }
+
+    void Redeem(PendingOrder order)
+    {
+        redeemed.Add(order.OrderId);
+        Log.Info($"vq sdk delivering order {order.OrderId} of an earlier run");
+        var bought = Sellable.Find(order.ProductId);
+        var product = new VqProduct(order.ProductId, order.Price, bought?.Name ?? "") { ProductOrderId = order.OrderId };
+        Deliver(product, () => Client.Get<PurchaseLogic>().OnIapRedeemed(product));
+    }
+
+    static IEnumerator After(IWaitable wait, Action then)
+    {
+        yield return wait;
+        then();
+    }
 
     protected override void OnQuit()
     {
@@ -102,9 +200,29 @@ public sealed class VqPayManager : Singleton<VqPayManager>
             Name = product.ProductName,
             Ext = orderId,
         };
+        if (orderId != "" && !Keep(new(orderId, product.ProductId, product.ProductPrice, App.Runtime.account.UserId)))
+        {
+            Fail(product, "order not kept", resendsRole: false);
+            return;
+        }
         Log.Info($"vq sdk paying order {orderId}");
         phase = Phase.Paying;
         VqSDK.Pay(payment, () => OnPaid(product), (code, msg) => OnPayFailed(product, code, msg));
+    }
+
+    /// <summary>Whether the order is in the data folder. Without it, a crash after the payment would lose what was paid.</summary>
+    static bool Keep(PendingOrder order)
+    {
+        try
+        {
+            PendingOrders.Add(order);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"vq sdk order {order.OrderId} could not be kept, so it is not paid: {exception.Message}");
+            return false;
+        }
     }
 
     // An error in starting the SDK's payment ends up here too.
@@ -143,12 +261,19 @@ public sealed class VqPayManager : Singleton<VqPayManager>
         CheckPayIsFinish(product);
     }
 
-    void CheckPayIsFinish(VqProduct product)
+    void CheckPayIsFinish(VqProduct product, float retrySeconds = FirstRetrySeconds)
     {
         if (!IsAt(Phase.Checking, product))
             return;
         var query = new JsonObject { ["order_id"] = product.ProductOrderId, ["status"] = "0" };
-        SendPayToService(GetServicePaySuccessUrl, query, reply => OnDelivered(product, reply), () => CheckPayIsFinish(product));
+        SendPayToService(GetServicePaySuccessUrl, query, reply => OnDelivered(product, reply), () => CheckAgain(product, retrySeconds));
+    }
+
+    // Until the local time-out, after a pause that grows with each failure.
+    void CheckAgain(VqProduct product, float pause)
+    {
+        if (IsAt(Phase.Checking, product))
+            nextCheck = this.Delay(pause, () => CheckPayIsFinish(product, Math.Min(pause * 2, LongestRetrySeconds)));
     }
 
     void OnDelivered(VqProduct product, JsonNode reply)

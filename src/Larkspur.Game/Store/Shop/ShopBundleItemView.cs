@@ -9,16 +9,11 @@ public sealed class ShopBundleItemView : ShopItemView
     /// <summary>The hidden original of one contained item.</summary>
     public Plate itemView = null!;
 
-    List<CommonRewardItem> commonRewardItems = [];
-
-    protected override List<CommonRewardItem> Extras => commonRewardItems;
-
     public override void Init(TableIapStore.Entry row)
     {
         base.Init(row);
         title.Text = App.Translate(row.Title);
-        commonRewardItems = CommonRewardItem.ParseList(row.Commodity);
-        foreach (var item in commonRewardItems)
+        foreach (var item in CommonRewardItem.ParseList(row.Commodity))
         {
             var cell = itemView.CopyTo(itemListRoot);
             cell.Node.Active = true;

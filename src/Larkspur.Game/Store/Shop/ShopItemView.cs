@@ -18,10 +18,7 @@ public abstract class ShopItemView : BehaviourBase
 
     public TableIapStore.Entry? Entry { get; private set; }
 
-    /// <summary>What the offer gives besides gems.</summary>
-    protected virtual List<CommonRewardItem> Extras => [];
-
-    bool IsDoubled => Entry is { HasFirstDouble: 1 } && !App.UserData.BoughtIAP.ContainsKey(Entry.Id);
+    bool IsDoubled => Entry is { } row && IsDoubledNow(row);
 
     // A row has a view on each page, and the resource bar can open a second shop over the first one's reward box. Only one may pay.
     bool IsTheOneInSight => Node.IsLive && FindAbove<ShopDialog>() == UIManager.Instance.dialogs.FindLast(dialog => dialog is ShopDialog);
@@ -55,12 +52,26 @@ public abstract class ShopItemView : BehaviourBase
     {
         if (Entry is not { } row || paid.id != row.Id || !IsTheOneInSight)
             return;
-        var gems = row.DiamondNum * (IsDoubled ? 2 : 1);
-        List<CommonRewardItem> goods = gems > 0 ? [new(ItemType.Booster, CommonRewardItem.GemId, gems), .. Extras] : Extras;
-        SceneEvents.OpenCommonBoxRewardDialog.Create(goods, showButtons: false, Reason, onClose: null, isDirectDisplay: false).Send();
+        Grant(row);
         firstDoubleTag.Active = false;
+    }
+
+    /// <summary>
+    /// Gives what a paid offer brings: gems, doubled the first time where the offer says so, and its other goods. They are in the
+    /// record before the box shows them, in the same step as the payment's end, so that one save holds both.
+    /// </summary>
+    public static void Grant(TableIapStore.Entry row)
+    {
+        var gems = row.DiamondNum * (IsDoubledNow(row) ? 2 : 1);
+        var extras = CommonRewardItem.ParseList(row.Commodity);
+        List<CommonRewardItem> goods = gems > 0 ? [new(ItemType.Booster, CommonRewardItem.GemId, gems), .. extras] : extras;
+        RewardPayout.PayNow(goods, Reason);
+        SceneEvents.OpenCommonBoxRewardDialog.Create(goods, showButtons: false, Reason, onClose: null, isDirectDisplay: false, isPaid: true)
+            .Send();
         App.UserData.AddBoughtIAP(row.Id);
     }
+
+    static bool IsDoubledNow(TableIapStore.Entry row) => row.HasFirstDouble == 1 && !App.UserData.BoughtIAP.ContainsKey(row.Id);
 }
 
 /// <summary>A pack of gems.</summary>

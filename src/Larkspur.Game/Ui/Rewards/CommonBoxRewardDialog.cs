@@ -2,7 +2,10 @@ using System.Collections;
 
 namespace Larkspur.Ui;
 
-/// <summary>A chest that opens on a list of rewards. When it is closed each of them flies to where it belongs, and is paid there.</summary>
+/// <summary>
+/// A chest that opens on a list of rewards. When it is closed each of them flies to where it belongs, and is paid there; the goods of
+/// a purchase are paid before the box opens, and their counters catch up as they land.
+/// </summary>
 public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardView>
 {
     const float FlightSeconds = 0.8f;
@@ -14,12 +17,13 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
     bool showButtons;
     Action? onClose;
     RewardPayout? payout;
+    bool isPaid;
 
     public override float BlackMaskOpacity => 0.85f;
 
     public void Init(
         IReadOnlyList<CommonRewardItem> rewardItems, bool showButtons, Action? onClose, string reason, bool isDirectDisplay,
-        Action? recordClaim = null)
+        Action? recordClaim = null, bool isPaid = false)
     {
         CommonTopLayer.PushState(dialogName, TopFlags.ALL_SHOW);
         (this.showButtons, this.onClose) = (showButtons, onClose);
@@ -33,7 +37,11 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
             if (entry.Show(reward))
                 payable.Add((reward, entry));
         }
-        payout = RewardPayout.Begin(payable.Select(each => each.Reward), reason, recordClaim);
+        this.isPaid = isPaid;
+        if (!isPaid || recordClaim is not null)
+            payout = RewardPayout.Begin(isPaid ? [] : payable.Select(each => each.Reward), reason, recordClaim);
+        if (isPaid)
+            HoldCounters();
         View.RewardBox.Active = !isDirectDisplay || rewardItems.Count != 1;
         View.ArrangeRewards();
         if (View.RewardBox.Active)
@@ -61,6 +69,30 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
         var isClearedAway = !IsClosing;
         if (isClearedAway)
             payout?.Settle();
+        if (isClearedAway && isPaid)
+            UIEvents.UpdateUIImmediately.Create().Send();
+    }
+
+    // Rewards that are paid already would show on their counters before the chest has opened. Those wait for the flights.
+    void HoldCounters()
+    {
+        int Paid(int id) => payable.Where(each => each.Reward.Id == id).Sum(each => each.Reward.Count);
+        UIEvents.UpdateGemUI.Create(App.UserData.Gem - Paid(CommonRewardItem.GemId), UIEvents.UpdateGemUI.UpdateType.Immediately, false)
+            .Send();
+        UIEvents.UpdateCoinUI
+            .Create(App.UserData.Coin - Paid(CommonRewardItem.CoinId), UIEvents.UpdateCoinUI.UpdateType.Immediately, false).Send();
+    }
+
+    static void Land(RewardPayout? owed, CommonRewardItem reward)
+    {
+        if (owed is not null)
+        {
+            owed.Pay(reward);
+            return;
+        }
+        UIEvents.UpdateUIImmediately.Create().Send();
+        if (reward.Id is not (CommonRewardItem.GemId or CommonRewardItem.CoinId))
+            UIEvents.PlayEnterLevelButtonShakeAnim.Create().Send();
     }
 
     /// <summary>Where a reward lands; null when that is a counter which is not there.</summary>
@@ -93,17 +125,17 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
 
     void Fly(CommonRewardItem reward, CommonRewardItemView entry)
     {
-        var owed = payout!;
+        var owed = isPaid ? null : payout;
         if (TargetOf(reward) is not { } target)
         {
-            owed.Pay(reward);
+            Land(owed, reward);
             return;
         }
         entry.decoration.Active = false;
         var flyer = reward.Id is CommonRewardItem.GemId or CommonRewardItem.CoinId ? entry.prize : entry.icon.Node;
         UIEvents.PlayFlyObjectAnim.Create(flyer, flyer.Position, target, 1, FlightScale, 0, 0, FlightSeconds, true, Ease.InQuad, () =>
         {
-            owed.Pay(reward);
+            Land(owed, reward);
             flyer.Destroy();
         }).Send();
     }

@@ -20,7 +20,16 @@ public sealed class RewardPayout : Component
     public void Pay(CommonRewardItem reward)
     {
         if (unpaid.Remove(reward))
-            Credit(reward);
+            Credit(reward, reason);
+    }
+
+    /// <summary>Pays the rewards into the record in this step, for a box that then only shows them. Those that a box would
+    /// not show, and so would not pay, are left out here too.</summary>
+    public static void PayNow(IEnumerable<CommonRewardItem> rewards, string reason)
+    {
+        foreach (var reward in rewards)
+            if (reward is { Id: > 0, Count: > 0, Type: ItemType.Booster or ItemType.Buff, Icon: not null })
+                Credit(reward, reason);
     }
 
     public void RecordClaim()
@@ -49,7 +58,7 @@ public sealed class RewardPayout : Component
     // A purchase that is finished on the way out opens its box too late to hear of the quit.
     protected override void OnDestroy() => Settle();
 
-    void Credit(CommonRewardItem reward)
+    static void Credit(CommonRewardItem reward, string reason)
     {
         switch (reward)
         {

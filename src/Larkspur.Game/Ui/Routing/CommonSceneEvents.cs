@@ -71,9 +71,12 @@ public sealed class OpenCommonBoxRewardDialog : GameEventBase<OpenCommonBoxRewar
     /// <summary>Marks the reward as taken. Runs once: before <see cref="onClose"/>, or on a clear or a quit.</summary>
     public Action? recordClaim;
 
+    /// <summary>The rewards are in the record already, and the box only shows them.</summary>
+    public bool isPaid;
+
     public static OpenCommonBoxRewardDialog Create(
         IReadOnlyList<CommonRewardItem> rewardItems, bool showButtons, string reason,
-        Action? onClose, bool isDirectDisplay, Action? recordClaim = null)
+        Action? onClose, bool isDirectDisplay, Action? recordClaim = null, bool isPaid = false)
     {
         var e = Create();
         e.rewardItems = rewardItems;
@@ -82,6 +85,7 @@ public sealed class OpenCommonBoxRewardDialog : GameEventBase<OpenCommonBoxRewar
         e.onClose = onClose;
         e.isDirectDisplay = isDirectDisplay;
         e.recordClaim = recordClaim;
+        e.isPaid = isPaid;
         return e;
     }
 }
