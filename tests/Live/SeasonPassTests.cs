@@ -42,6 +42,25 @@ public sealed class SeasonPassTests
         Assert.Equal((game.Home, false), (game.TopDialog, game.Home.View.Mask.Active));
     }
 
+    [Fact]
+    public void Redrawn_while_it_opens_the_pass_still_answers_the_pointer()
+    {
+        using var game = GameSession.WithSeasonPass(prepare: save => save.CurrentLevelExp = 2);
+        game.Click(game.Home.View.SeasonPassButton);
+        game.WaitUntil(() => game.TopDialog is SeasonPassDialog);
+        var pass = (SeasonPassDialog)game.TopDialog!;
+        for (var redraws = 0; pass.IsOpening; redraws++)
+        {
+            Assert.True(redraws < 60);
+            SeasonPass.Redraw(isOpenAni: redraws % 2 == 0);
+            game.Step();
+        }
+        game.WaitUntil(() => game.Sounds.Contains("ui_7days_en"));
+        Assert.Equal(1, game.Player.SeasonPassLevel);
+        game.Click(pass.View.CloseButton);
+        game.WaitForDialog<MainRoomDialog>();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

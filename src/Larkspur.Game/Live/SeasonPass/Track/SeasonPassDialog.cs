@@ -65,8 +65,8 @@ public sealed partial class SeasonPassDialog : GameViewDialogBase<SeasonPassView
         InitLevelIcon();
         SetSeasonPassItem();
         View.baoxianxiang.Init();
-        StartRoutine(CountDown());
-        StartRoutine(ScrollAndLevelUp());
+        Run(CountDown());
+        Run(ScrollAndLevelUp());
         if (isOpenAni)
             ShowAni();
     }
@@ -124,7 +124,7 @@ public sealed partial class SeasonPassDialog : GameViewDialogBase<SeasonPassView
         var stopItem = ItemList.Find(cell => cell.Reward.IsAhead)?.Reward.Level ?? -1;
         yield return SetContentPosition(SeasonPass.IsLevelUpDue ? Player.SeasonPassLevel : stopItem);
         if (SeasonPass.IsLevelUpDue)
-            StartRoutine(PlayLevelUps());
+            Run(PlayLevelUps());
     }
 
     /// <summary>Scrolls to a level, or for a negative one to the gem box. The whole length takes a second.</summary>
