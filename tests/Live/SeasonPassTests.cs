@@ -61,6 +61,32 @@ public sealed class SeasonPassTests
         game.WaitForDialog<MainRoomDialog>();
     }
 
+    // 31 levels of cells 210 wide: a level k in between goes to (210 + (210 + spacing) (k - 1)) / (31 x 210 + 30 x spacing).
+    [Theory]
+    [InlineData(0, 0, 0f)]
+    [InlineData(5, 0, 1050 / 6510f)]
+    [InlineData(5, 24, 1146 / 7230f)]
+    [InlineData(29, 24, 6762 / 7230f)]
+    [InlineData(30, 0, 1f)]
+    [InlineData(31, 0, 1f)]
+    public void The_track_scrolls_to_the_first_reward_still_to_claim_in_as_many_seconds_as_it_goes(
+        int claimedLevels, float spacing, float place)
+    {
+        using var game = GameSession.WithSeasonPass(prepare: save => save.SeasonPassLevel = 30);
+        game.Player.recievedRewardsList.AddRange(
+            SeasonPass.Rows.Values.Where(row => row.Id < claimedLevels).Select(row => $"{row.FreeReward}_{row.Id}"));
+        game.Click(game.Home.View.SeasonPassButton);
+        game.WaitUntil(() => game.TopDialog is SeasonPassDialog);
+        var view = ((SeasonPassDialog)game.TopDialog!).View;
+        foreach (var lane in (SceneObject[])[view.FreePassContent, view.NuvraPassContent])
+            lane.Get<StackLayout>().Spacing = spacing;
+
+        game.Wait(0.2 + place - 0.1);
+        Assert.True(place == 0 || view.Scroll.Fraction < place - 0.001f, $"{view.Scroll.Fraction} already");
+        game.Wait(0.2);
+        Assert.Equal(place, view.Scroll.Fraction, 0.0005f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

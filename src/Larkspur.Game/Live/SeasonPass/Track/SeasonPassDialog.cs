@@ -127,11 +127,15 @@ public sealed partial class SeasonPassDialog : GameViewDialogBase<SeasonPassView
             Run(PlayLevelUps());
     }
 
-    /// <summary>Scrolls to a level, or for a negative one to the gem box. The whole length takes a second.</summary>
+    /// <summary>
+    /// Scrolls to a level, or for a negative one to the gem box, by the cells' own width and spacing. The whole length takes a second.
+    /// </summary>
     Tween SetContentPosition(int item)
     {
-        var count = levelIconList.Count;
-        var place = item == 0 ? 0 : item < 0 || item >= count - 1 ? 1 : (float)item / count;
+        var (width, spacing, lane) = (View.FreePassItem.Size.X, View.FreePassContent.Get<StackLayout>().Spacing, View.FreePassContent.Size.X);
+        var place = item == 0 ? 0
+            : item < 0 || item >= levelIconList.Count - 1 ? 1
+            : Math.Clamp((width + (spacing + width) * (item - 1)) / lane, 0, 1);
         return Tween.To(() => View.Scroll.Fraction, at => View.Scroll.Fraction = at, place, duration: place, View.Scroll);
     }
 
