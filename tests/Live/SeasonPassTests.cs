@@ -177,6 +177,21 @@ public sealed class SeasonPassTests
     }
 
     [Fact]
+    public void The_button_counts_down_to_the_season_that_began_elsewhere()
+    {
+        using var game = GameSession.WithSeasonPass(LocalTime.At("2027-03-31 23:59:40", hoursEast: 2));
+        var end = game.Player.PassEndTime;
+        Assert.True(game.Sees("00:00:1"));
+
+        // A purchase notices the month's end before the button does, and starts the next season.
+        game.WaitUntil(() => App.Now > end);
+        Assert.Equal(end, game.Player.PassEndTime);
+        SeasonPass.CompletePurchase();
+        game.Wait(2);
+        Assert.True(game.Sees("29d23h"));
+    }
+
+    [Fact]
     public void The_pass_unlocks_at_its_level_into_the_current_month()
     {
         using var game = GameSession.AtHome(level: 21);
