@@ -10,7 +10,8 @@ public class MonkeyTests
     [Theory]
     [InlineData(1, false, 1500)]
     [InlineData(2, true, 1500)]
-    [InlineData(8006, true, 1000)]
+    [InlineData(8006, true, 600)]
+    [InlineData(8031, true, 600)]
     public void Random_input_breaks_nothing(int seed, bool isLate, int inputs) => Rampage(seed, isLate, inputs);
 
     /// <summary>200,000 inputs in all. Run it with <c>-explicit only</c>.</summary>
