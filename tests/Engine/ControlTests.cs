@@ -1,5 +1,6 @@
 namespace Larkspur.Tests.Engine;
 
+[Collection(nameof(Alone))]
 public sealed class ControlTests : IDisposable
 {
     readonly HeadlessHost host = new(new() { ContentFolder = Workspace.Packed });

@@ -42,6 +42,51 @@ public sealed class SeasonPassTests
         Assert.Equal((game.Home, false), (game.TopDialog, game.Home.View.Mask.Active));
     }
 
+    [Fact]
+    public void Redrawn_while_it_opens_the_pass_still_answers_the_pointer()
+    {
+        using var game = GameSession.WithSeasonPass(prepare: save => save.CurrentLevelExp = 2);
+        game.Click(game.Home.View.SeasonPassButton);
+        game.WaitUntil(() => game.TopDialog is SeasonPassDialog);
+        var pass = (SeasonPassDialog)game.TopDialog!;
+        for (var redraws = 0; pass.IsOpening; redraws++)
+        {
+            Assert.True(redraws < 60);
+            SeasonPass.Redraw(isOpenAni: redraws % 2 == 0);
+            game.Step();
+        }
+        game.WaitUntil(() => game.Sounds.Contains("ui_7days_en"));
+        Assert.Equal(1, game.Player.SeasonPassLevel);
+        game.Click(pass.View.CloseButton);
+        game.WaitForDialog<MainRoomDialog>();
+    }
+
+    // 31 levels of cells 210 wide: a level k in between goes to (210 + (210 + spacing) (k - 1)) / (31 x 210 + 30 x spacing).
+    [Theory]
+    [InlineData(0, 0, 0f)]
+    [InlineData(5, 0, 1050 / 6510f)]
+    [InlineData(5, 24, 1146 / 7230f)]
+    [InlineData(29, 24, 6762 / 7230f)]
+    [InlineData(30, 0, 1f)]
+    [InlineData(31, 0, 1f)]
+    public void The_track_scrolls_to_the_first_reward_still_to_claim_in_as_many_seconds_as_it_goes(
+        int claimedLevels, float spacing, float place)
+    {
+        using var game = GameSession.WithSeasonPass(prepare: save => save.SeasonPassLevel = 30);
+        game.Player.recievedRewardsList.AddRange(
+            SeasonPass.Rows.Values.Where(row => row.Id < claimedLevels).Select(row => $"{row.FreeReward}_{row.Id}"));
+        game.Click(game.Home.View.SeasonPassButton);
+        game.WaitUntil(() => game.TopDialog is SeasonPassDialog);
+        var view = ((SeasonPassDialog)game.TopDialog!).View;
+        foreach (var lane in (SceneObject[])[view.FreePassContent, view.NuvraPassContent])
+            lane.Get<StackLayout>().Spacing = spacing;
+
+        game.Wait(0.2 + place - 0.1);
+        Assert.True(place == 0 || view.Scroll.Fraction < place - 0.001f, $"{view.Scroll.Fraction} already");
+        game.Wait(0.2);
+        Assert.Equal(place, view.Scroll.Fraction, 0.0005f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -129,6 +174,21 @@ public sealed class SeasonPassTests
         game.Click(pass.ItemList[0].GetButton);
         game.TakeRewards();
         Assert.Equal((game.Home, 0), (game.TopDialog, Badge(game)));
+    }
+
+    [Fact]
+    public void The_button_counts_down_to_the_season_that_began_elsewhere()
+    {
+        using var game = GameSession.WithSeasonPass(LocalTime.At("2027-03-31 23:59:40", hoursEast: 2));
+        var end = game.Player.PassEndTime;
+        Assert.True(game.Sees("00:00:1"));
+
+        // A purchase notices the month's end before the button does, and starts the next season.
+        game.WaitUntil(() => App.Now > end);
+        Assert.Equal(end, game.Player.PassEndTime);
+        SeasonPass.CompletePurchase();
+        game.Wait(2);
+        Assert.True(game.Sees("29d23h"));
     }
 
     [Fact]

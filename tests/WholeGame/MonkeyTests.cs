@@ -1,3 +1,4 @@
+using System.Globalization;
 using Larkspur.Sandbox;
 
 namespace Larkspur.Tests.WholeGame;
@@ -7,9 +8,11 @@ public class MonkeyTests
     const int InputsBetweenWaysHome = 250;
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    public void Random_input_breaks_nothing(int seed, bool isLate) => Rampage(seed, isLate, inputs: 1500);
+    [InlineData(1, false, 1500)]
+    [InlineData(2, true, 1500)]
+    [InlineData(8006, true, 600)]
+    [InlineData(8031, true, 600)]
+    public void Random_input_breaks_nothing(int seed, bool isLate, int inputs) => Rampage(seed, isLate, inputs);
 
     /// <summary>200,000 inputs in all. Run it with <c>-explicit only</c>.</summary>
     [Fact(Explicit = true)]
@@ -19,6 +22,31 @@ public class MonkeyTests
             .Select(seed => Record.Exception(() => Rampage(seed, isLate: seed % 4 != 0, inputs: 2500))?.Message).OfType<string>().ToList();
         Assert.True(failures.Count == 0, string.Join("\n\n", failures));
     }
+
+    /// <summary>
+    /// The late game on chosen seeds: <c>MONKEY_SEEDS=8001-8050 MONKEY_INPUTS=4000</c>, with <c>-explicit only</c>. Each seed's
+    /// outcome is printed as it ends.
+    /// </summary>
+    [Fact(Explicit = true)]
+    public void Nor_does_it_late_in_the_game_on_chosen_seeds()
+    {
+        var seeds = SeedsFrom(Environment.GetEnvironmentVariable("MONKEY_SEEDS") ?? "8001-8050");
+        var inputs = int.Parse(Environment.GetEnvironmentVariable("MONKEY_INPUTS") ?? "4000", CultureInfo.InvariantCulture);
+        var failures = seeds.AsParallel().Select(seed =>
+        {
+            var failure = Record.Exception(() => Rampage(seed, isLate: true, inputs))?.Message;
+            Console.WriteLine($"seed {seed}: {failure ?? "passed"}");
+            return failure;
+        }).OfType<string>().ToList();
+        Assert.True(failures.Count == 0, string.Join("\n\n", failures));
+    }
+
+    // "8001-8050" or "8006,8013".
+    static IEnumerable<int> SeedsFrom(string text) => text.Split(',', StringSplitOptions.TrimEntries).SelectMany(part =>
+    {
+        var ends = Array.ConvertAll(part.Split('-', 2), end => int.Parse(end, CultureInfo.InvariantCulture));
+        return Enumerable.Range(ends[0], ends[^1] - ends[0] + 1);
+    });
 
     static void Rampage(int seed, bool isLate, int inputs)
     {

@@ -19,12 +19,13 @@ public sealed class SeasonPassButtonItem : Component
     public Sprite[] NumList = [];
     public Image ExpProgress = null!;
 
-    DateTime? endTime;
+    bool isInitialised;
     Sprite? usualBG;
 
     public int NotRecievedNum { get; private set; }
 
-    TimeSpan TimeLeft => TimeSpan.FromTicks(Math.Max(0, (endTime!.Value - App.Now).Ticks));
+    // Read from the record each time, as a purchase or a new home screen may start the next season under the countdown.
+    static TimeSpan TimeLeft => TimeSpan.FromTicks(Math.Max(0, (App.UserData.PassEndTime - App.Now).Ticks));
 
     public void Init(int NotRecievedRewardsNum)
     {
@@ -55,7 +56,7 @@ public sealed class SeasonPassButtonItem : Component
     {
         StopAllRoutines();
         ShowBadge();
-        endTime = App.UserData.PassEndTime;
+        isInitialised = true;
         if (Node.IsLive)
             StartRoutine(CountDownHour());
     }
@@ -63,14 +64,14 @@ public sealed class SeasonPassButtonItem : Component
     // Putting the hub away ends the countdown.
     protected override void OnEnable()
     {
-        if (endTime != null)
+        if (isInitialised)
             Refreash();
     }
 
     // The season may have run out while the window was minimised.
     protected override void OnPause(bool paused)
     {
-        if (!paused && endTime != null)
+        if (!paused && isInitialised)
             Refreash();
     }
 

@@ -17,9 +17,25 @@ public sealed partial class SeasonPassDialog
     static Vector2 Parabola(Vector2 start, Vector2 end, float height, float t) =>
         Vector2.Lerp(start, end, t) + new Vector2(0, height * t * (1 - t) / 2);
 
+    // The dialog's base runs its opening and closing as routines of this object too, and they must run to their end.
+    readonly List<Routine> ownRoutines = [];
+
+    void Run(IEnumerator steps)
+    {
+        ownRoutines.RemoveAll(static routine => routine.IsDone);
+        ownRoutines.Add(StartRoutine(steps));
+    }
+
+    void Later(float seconds, Action then)
+    {
+        ownRoutines.RemoveAll(static routine => routine.IsDone);
+        ownRoutines.Add(this.Delay(seconds, then));
+    }
+
     void StopLevelUps()
     {
-        StopAllRoutines();
+        ownRoutines.ForEach(static routine => routine.Stop());
+        ownRoutines.Clear();
         View.ProgressBar.KillTweens();
         View.Scroll.KillTweens();
         View.flights.DestroyChildren();
@@ -36,14 +52,14 @@ public sealed partial class SeasonPassDialog
             if (bar.FillAmount >= 1 && !isOverfull)
                 bar.FillAmount = 0;
             var seconds = (1 - bar.FillAmount) * FullBarSeconds;
-            this.Delay(seconds * 0.8f, () => View.ProgressText.Text = $"{filled}/{filled}");
+            Later(seconds * 0.8f, () => View.ProgressText.Text = $"{filled}/{filled}");
             ShowGoal();
             yield return Grow(1, seconds);
 
             PlaySound("ui_battle_pass_progress_bot_attack");
             PlayAnimation(SeasonPassTemplate.BarFull.Name);
             View.ProgressEffect.Play();
-            StartRoutine(ProgressChangeOver(Player.SeasonPassLevel));
+            Run(ProgressChangeOver(Player.SeasonPassLevel));
         }
         yield return Wait.Seconds(SeasonPass.FillsGemBox ? GemBoxRestSeconds : RestSeconds);
 

@@ -65,8 +65,8 @@ public sealed partial class SeasonPassDialog : GameViewDialogBase<SeasonPassView
         InitLevelIcon();
         SetSeasonPassItem();
         View.baoxianxiang.Init();
-        StartRoutine(CountDown());
-        StartRoutine(ScrollAndLevelUp());
+        Run(CountDown());
+        Run(ScrollAndLevelUp());
         if (isOpenAni)
             ShowAni();
     }
@@ -124,14 +124,18 @@ public sealed partial class SeasonPassDialog : GameViewDialogBase<SeasonPassView
         var stopItem = ItemList.Find(cell => cell.Reward.IsAhead)?.Reward.Level ?? -1;
         yield return SetContentPosition(SeasonPass.IsLevelUpDue ? Player.SeasonPassLevel : stopItem);
         if (SeasonPass.IsLevelUpDue)
-            StartRoutine(PlayLevelUps());
+            Run(PlayLevelUps());
     }
 
-    /// <summary>Scrolls to a level, or for a negative one to the gem box. The whole length takes a second.</summary>
+    /// <summary>
+    /// Scrolls to a level, or for a negative one to the gem box, by the cells' own width and spacing. The whole length takes a second.
+    /// </summary>
     Tween SetContentPosition(int item)
     {
-        var count = levelIconList.Count;
-        var place = item == 0 ? 0 : item < 0 || item >= count - 1 ? 1 : (float)item / count;
+        var (width, spacing, lane) = (View.FreePassItem.Size.X, View.FreePassContent.Get<StackLayout>().Spacing, View.FreePassContent.Size.X);
+        var place = item == 0 ? 0
+            : item < 0 || item >= levelIconList.Count - 1 ? 1
+            : Math.Clamp((width + (spacing + width) * (item - 1)) / lane, 0, 1);
         return Tween.To(() => View.Scroll.Fraction, at => View.Scroll.Fraction = at, place, duration: place, View.Scroll);
     }
 

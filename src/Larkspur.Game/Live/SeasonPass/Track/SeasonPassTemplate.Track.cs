@@ -25,7 +25,11 @@ static partial class SeasonPassTemplate
 
     static SceneObject Lane(SceneObject content, string name, float y) =>
         content.Row(spacing: 0).Named(name).Sized(0, Pitch).AnchoredTo(0, 0.5f).Pivoted(0, 0.5f).At(0, y)
-            .With(lane => lane.Get<StackLayout>().Align = Align.Left);
+            .With(lane =>
+            {
+                lane.Get<StackLayout>().Align = Align.Left;
+                lane.Add<SizeFitter>().FitsWidth = true;
+            });
 
     static LevelIconItem LevelIcon(SceneObject lane)
     {
