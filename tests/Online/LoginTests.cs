@@ -78,6 +78,16 @@ public class LoginTests
     }
 
     [Fact]
+    public void The_choice_of_progress_dates_the_cloud_copy_as_the_player_s_language_does()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = WithLostSave(folder, language: "FR");
+
+        var saved = game.WaitForDialog<SelectUserDataDialog>().View.serverLastSyncTimeText.Text;
+        Assert.StartsWith("10/03/2027 ", saved);
+    }
+
+    [Fact]
     public void A_sign_in_overtakes_a_waiting_choice_and_cloud_saving_starts_again()
     {
         using var folder = new TemporaryFolder();
@@ -270,7 +280,7 @@ public class LoginTests
     }
 
     /// <summary>At home on level 3, while the cloud holds level 12 and 77 gems.</summary>
-    static GameSession WithLostSave(TemporaryFolder folder, Action? beforeStart = null)
+    static GameSession WithLostSave(TemporaryFolder folder, Action? beforeStart = null, string? language = null)
     {
         var options = new GameOptions { DataFolder = folder.Path };
         using (var first = GameSession.AtHome(12, options))
@@ -280,7 +290,8 @@ public class LoginTests
             first.Quit();
         }
         File.Delete(Path.Combine(folder.Path, "userdata.dat"));
-        return GameSession.AtHome(3, options with { StartUtc = options.StartUtc.AddHours(1), BeforeStart = beforeStart }, popUps: true);
+        return GameSession.AtHome(3, options with { StartUtc = options.StartUtc.AddHours(1), BeforeStart = beforeStart, Language = language },
+            popUps: true);
     }
 
     static GameSession LoggedIn()

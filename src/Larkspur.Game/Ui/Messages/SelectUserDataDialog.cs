@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Larkspur.Ui;
 
 /// <summary>Shows the progress on this device beside the server's. The only way out is to choose one and confirm it.</summary>
@@ -12,7 +10,7 @@ public sealed class SelectUserDataDialog : GameViewDialogBase<SelectUserDataView
         App.Runtime.SelectingUserData = true;
         View.local.Show(App.UserData);
         View.server.Show(serverUserData);
-        View.serverLastSyncTimeText.Text = serverUserData.LastSyncTime.ToString(CultureInfo.InvariantCulture);
+        View.serverLastSyncTimeText.Text = serverUserData.LastSyncTime.ToString(App.Localization.CurrentCulture);
         SortingOrder = Order;
         View.local.selectButton.Clicked.Add(() => AskToConfirm(SelectUserDataType.Local));
         View.server.selectButton.Clicked.Add(() => AskToConfirm(SelectUserDataType.Server));
