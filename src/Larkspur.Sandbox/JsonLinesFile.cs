@@ -13,6 +13,7 @@ public sealed class JsonLinesFile(string path)
     static readonly JsonSerializerOptions Format = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     readonly Lock gate = new();
+    bool isRefused;
 
     public void Append(object value)
     {
@@ -23,6 +24,25 @@ public sealed class JsonLinesFile(string path)
                 File.Move(path, path + ".old", overwrite: true);
             using var file = new FileStream(path, options);
             file.Write(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(value, Format) + "\n"));
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="Append"/>, for a pretend SDK, which keeps its records by itself and never fails the game's call: a line that
+    /// the disk refuses is left out, and logged as a fault once, until one goes through again. Main thread only.
+    /// </summary>
+    public void AppendOrSkip(object value)
+    {
+        try
+        {
+            Append(value);
+            isRefused = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (!isRefused)
+                Log.Fault($"Failed to save file: {path}, error: {exception.Message}");
+            isRefused = true;
         }
     }
 

@@ -1,4 +1,5 @@
 using UISystem.Panel;
+using Larkspur.Sandbox;
 using static Larkspur.Tests.LevelFlow.Flow;
 
 namespace Larkspur.Tests.LevelFlow;
@@ -129,5 +130,48 @@ public class OutcomeTests
             game.Click(view.leaveButton);
         Assert.Equal($"Level {level}", game.WaitForDialog<MainRetryDialog>().View.titleText.Text);
         Assert.Equal(taps, game.Tracked("use_steps").Count);
+    }
+}
+
+public class FullDiskOutcomeTests
+{
+    [Theory]
+    [InlineData("give up")]
+    [InlineData("lose")]
+    [InlineData("win")]
+    public void Every_way_out_of_a_level_goes_on_when_the_disk_takes_no_report(string way)
+    {
+        using var game = Playing(20, way == "win" ? "moves 1\ngoals red 3" : Hopeless);
+        game.Tolerate("Failed to save file");
+        // A folder in each file's place refuses every line, as a full disk does.
+        string[] refused = ["usage.jsonl", "publisher-events.jsonl"];
+        foreach (var path in refused.Select(file => Path.Combine(game.Sandbox.Folder, file)))
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        }
+        // The server's database is on the same disk.
+        game.Sandbox.Server.Mishaps.Set("/", Mishap.HttpError);
+
+        switch (way)
+        {
+            case "give up":
+                game.Click(game.AskToLeave().View.leaveButton);
+                game.Click(game.WaitForDialog<MainRetryDialog>().View.closeButton);
+                break;
+            case "lose":
+                game.Click(game.RunOutOfMoves().View.closeButton);
+                game.Click(game.WaitForDialog<MainRetryDialog>().View.playButton1);
+                game.WaitUntil(() => game.Find<MainRetryDialog>() == null && game.Level.state < MainPuzzleDialog.State.Fail);
+                game.Click(game.AskToLeave().View.leaveButton);
+                game.Click(game.WaitForDialog<MainRetryDialog>().View.closeButton);
+                break;
+            case "win":
+                game.Swap("d3", "d4");
+                game.Click(game.WaitForDialog<MainPuzzleWinDialog>(90).View.continueButton);
+                break;
+        }
+        game.WaitForDialog<MainRoomDialog>();
+        Assert.Equal(1, game.Entries.Count(entry => entry.Level == LogLevel.Fault && entry.Message.Contains(refused[0])));
     }
 }

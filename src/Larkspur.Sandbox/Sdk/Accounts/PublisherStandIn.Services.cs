@@ -31,11 +31,11 @@ public sealed partial class PublisherStandIn
         listener.Post("onQueryProductsSuccess", ids.Select(id => new PropertyBag { ["ProductIdentifier"] = id }).ToArray());
 
     public void AddEvent(string token, string name, PropertyBag values, PropertyBag partnerValues) =>
-        Events.Append(new { name, values = values.Values });
+        Events.AppendOrSkip(new { name, values = values.Values });
 
     public void AddPurchaseEvent(
         string token, string name, double price, string currency, string transactionId, PropertyBag values, PropertyBag partnerValues) =>
-        Events.Append(new { name, price, currency, transactionId, values = values.Values });
+        Events.AppendOrSkip(new { name, price, currency, transactionId, values = values.Values });
 
     public void GetFBFriends()
     {

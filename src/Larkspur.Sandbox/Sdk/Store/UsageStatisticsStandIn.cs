@@ -13,7 +13,7 @@ public sealed class UsageStatisticsStandIn : BridgeObject, ISdkStandIn
 
     protected override object? Answer(string method, List<object?> arguments)
     {
-        Calls.Append(new { time = Clock.UtcNow, call = method, arguments });
+        Calls.AppendOrSkip(new { time = Clock.UtcNow, call = method, arguments });
         return null;
     }
 }
