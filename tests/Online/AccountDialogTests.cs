@@ -30,6 +30,23 @@ public class AccountDialogTests
     }
 
     [Fact]
+    public void A_sign_in_goes_through_when_the_disk_will_not_keep_it()
+    {
+        using var game = GameSession.AtHome();
+        game.Tolerate("Failed to save file");
+        // A folder in the file's place refuses it, as a full disk does.
+        var logins = Path.Combine(game.Sandbox.Folder, "publisher.json");
+        File.Delete(logins);
+        Directory.CreateDirectory(logins);
+
+        game.SignIn(game.OpenAccount());
+        game.WaitForDialog<GameSettingDialoge>();
+        AssertEndsWith(game, "TID_SDK_BIND_SUCCESSFUL");
+        Assert.Equal(AccountType.Facebook, App.Runtime.account.AccountType);
+        Assert.Single(game.Entries, entry => entry.Message.StartsWith($"Failed to save file: {logins}", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Signing_out_asks_first_and_signing_in_again_finds_the_same_account()
     {
         using var game = SignedIn(out var account);

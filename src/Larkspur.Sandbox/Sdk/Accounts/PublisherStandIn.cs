@@ -19,6 +19,8 @@ public sealed partial class PublisherStandIn : BridgeObject, ISdkStandIn
 
     string LoginsFile => Path.Combine(sandbox.Folder, "publisher.json");
 
+    bool isSaveRefused;
+
     string AccessToken => VerificationService.TokenFor(Logins.OpenId!, Settings.Get(SandboxKeys.VerifySetting));
 
     string UserInfo => new JsonObject { ["accessToken"] = AccessToken }.ToJsonString();
@@ -134,9 +136,20 @@ public sealed partial class PublisherStandIn : BridgeObject, ISdkStandIn
         listener.Post("onLoginSuccess", UserInfo);
     }
 
+    // Like a real SDK, it answers the game whatever the disk says: a login that cannot be kept lasts until the game closes.
     void Become(string? openId, int type, string? socialId)
     {
         (Logins.OpenId, Logins.LoginType, Logins.SocialId) = (openId, type, socialId);
-        Logins.Save(LoginsFile);
+        try
+        {
+            Logins.Save(LoginsFile);
+            isSaveRefused = false;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            if (!isSaveRefused)
+                Log.Fault($"Failed to save file: {LoginsFile}, error: {exception.Message}");
+            isSaveRefused = true;
+        }
     }
 }
