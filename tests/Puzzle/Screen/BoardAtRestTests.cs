@@ -1,5 +1,3 @@
-using Larkspur.Tests.Engine;
-
 namespace Larkspur.Tests.Puzzle;
 
 /// <summary>Counts the bytes that its thread allocates, so it runs with no other game drawing.</summary>

@@ -58,10 +58,19 @@ public class LastMoveTests
     [InlineData("red 2", "Booster2 Booster4")]
     [InlineData("purple 2", "Booster3 Booster4")]
     [InlineData("red 3", "Booster4")]
-    public void The_booster_that_would_finish_the_level_shines(string goals, string shining)
+    public void The_booster_that_would_finish_the_level_shines(string goals, string shining) =>
+        Assert.Equal(shining, string.Join(' ', Shining(moves: 1, goals, lastRow: "p r g r b")));
+
+    [Theory]
+    [InlineData("p r g r b", "Booster4")]
+    [InlineData("r r g r b", "")]
+    public void The_windmill_shines_whatever_the_moves_while_the_board_offers_nothing_better_than_a_three(string lastRow, string shining) =>
+        Assert.Equal(shining, string.Join(' ', Shining(moves: 20, "red 10", lastRow)));
+
+    static List<string> Shining(int moves, string goals, string lastRow)
     {
         using var game = GameSession.InLevel($"""
-            moves 1
+            moves {moves}
             colours blue yellow green pink
             goals {goals}
 
@@ -70,31 +79,9 @@ public class LastMoveTests
               y g b y p
               p v y g b
               g b r b y
-              p r g r b
-            """);
-
-        Assert.Equal(shining, string.Join(' ', Shining(game)));
-    }
-
-    [Theory]
-    [InlineData("p r g r b", "Booster4")]
-    [InlineData("r r g r b", "")]
-    public void The_windmill_shines_whatever_the_moves_while_the_board_offers_nothing_better_than_a_three(string lastRow, string shining)
-    {
-        using var game = GameSession.InLevel($"""
-            moves 20
-            colours blue yellow green pink
-            goals red 10
-
-            board
-              b v p g y
-              y g b y p
-              p v y g b
-              g b r b y
               {lastRow}
             """);
-
-        Assert.Equal(shining, string.Join(' ', Shining(game)));
+        return [.. Shining(game)];
     }
 
     static IEnumerable<string> Shining(GameSession game) => game.Level.FindAllBelow<BoosterView>()

@@ -1,4 +1,4 @@
-namespace Larkspur.Tests.Engine;
+namespace Larkspur.Tests;
 
 /// <summary>
 /// For tests that count the bytes that their thread allocates: they run after the others, one at a time. While another game in the
