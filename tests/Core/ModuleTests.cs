@@ -54,10 +54,31 @@ public class ModuleTests
         Assert.NotSame(first, Keeper.Instance);
     }
 
+    [Fact]
+    public void A_singleton_is_gone_for_the_run_once_any_instance_of_it_is_destroyed_a_superseded_one_too()
+    {
+        using var host = new HeadlessHost();
+        host.Tolerate("Singleton ");
+        var first = Warden.Instance;
+        var second = SceneObject.Create("second").Add<Warden>();
+        host.Step();
+        Assert.Same(second, Warden.Instance);
+
+        first.Node.Destroy();
+        host.Step();
+
+        Assert.True(second.IsAlive());
+        Assert.Null(Warden.Instance);
+        Assert.Null(Warden.Instance);
+        Assert.Equal([second], host.FindAll<Warden>());
+    }
+
     [Module(typeof(Lamp), LoadingPriority.Logic)]
     sealed class Lighthouse : Module;
 
     sealed class Lamp : ModuleView;
 
     sealed class Keeper : BehaviourSingleton<Keeper>;
+
+    sealed class Warden : Singleton<Warden>;
 }

@@ -30,6 +30,23 @@ public class PopTaskQueueTests
     }
 
     [Fact]
+    public void The_kinds_keep_their_numbers_and_the_word_of_a_failed_save_follows_the_update_check()
+    {
+        PopType[] numbered = [PopType.None, PopType.MandatoryUpdate, PopType.DailyBonus, PopType.Evaluation, PopType.ChangeAccountProgress,
+            PopType.SeasonPass, PopType.PersonalRank, PopType.ElementsCollection, PopType.PersonalRankEnd, PopType.PersonalRankCupAnim,
+            PopType.ElementsCollectionAni];
+        Assert.Equal(Enumerable.Range(0, numbered.Length), numbered.Select(type => (int)type));
+
+        queue.Insert(new(PopType.SaveFailed));
+        queue.Insert(new(PopType.MandatoryUpdate));
+        queue.Run(null);
+        for (var i = 0; i < shown.Count; i++)
+            shown[i].Close();
+
+        Assert.Equal([PopType.MandatoryUpdate, PopType.SaveFailed, PopType.DailyBonus], shown.Take(3).Select(popUp => popUp.Type));
+    }
+
+    [Fact]
     public void After_a_stop_the_rest_wait_for_the_next_run()
     {
         queue.Run(() => Assert.Fail("A stopped run does not complete."));

@@ -165,6 +165,21 @@ public class ReadyTests
         Assert.Contains(game.Entries, entry => entry.Message.StartsWith("The guide of level 11"));
     }
 
+    [Theory]
+    [InlineData("", 161, 76, 33)]
+    [InlineData("\ndifficulty hard", 169, 5, 0)]
+    [InlineData("\ndifficulty arduous", 128, 0, 203)]
+    public void The_title_names_the_level_in_the_colour_of_its_difficulty_at_that_difficulty_s_anchor(string difficulty, int r, int g, int b)
+    {
+        using var game = GameSession.BeforeLevel(Source(Hopeless + difficulty), 12, new() { Language = "CHS" });
+        var view = game.OpenReady(12).View;
+        var anchor = difficulty == "" ? view.transNormal : view.transHard;
+        Assert.Equal("关卡 12", view.titleText.Text);
+        var ink = Color.Bytes((byte)r, (byte)g, (byte)b);
+        Assert.Equal([ink, ink], [view.titleText.Color, view.headBoosterText.Color]);
+        Assert.Equal(anchor.AnchoredPosition, view.titleText.Node.AnchoredPosition);
+    }
+
     [Fact]
     public void The_coin_tip_leads_to_the_current_level_and_closing_that_brings_the_bar_back()
     {

@@ -92,6 +92,22 @@ public sealed class DailyTaskTests
         List<TaskItemControllerView> Rows() => [.. page.m_TaskLoopView.Shown.Select(row => row.Node.Get<TaskItemControllerView>())];
     }
 
+    [Fact]
+    public void A_chest_s_preview_counts_buffs_as_plain_numbers_and_badges_the_timed_ones()
+    {
+        using var game = GameSession.AtHome();
+        var page = game.OpenTaskBook().View.m_DailyTaskControllerView;
+        var bubble = page.m_GiftContentView;
+
+        game.Click(page.m_WeeklyGiftViews[1].m_Btn);
+        Assert.Equal(["60", "1", "1", "1"], bubble.rewardCounts.Take(4).Select(count => count.Text));
+        Assert.DoesNotContain(bubble.m_RewardBuffIcons, badge => badge.Node.Active);
+
+        bubble.ShowCounts("200701*3,100701*1");
+        Assert.Equal("3", bubble.rewardCounts[0].Text);
+        Assert.Equal([true, false], bubble.m_RewardBuffIcons.Take(2).Select(badge => badge.Node.Active));
+    }
+
     // 13 March 2027 is a Saturday.
     [Theory]
     [InlineData("2027-03-13 01:00", 9, 10, false, false)]

@@ -26,5 +26,7 @@ static class TaskShots
         game.Click(page.m_WeeklyGiftViews[1].m_Btn);
         game.Wait(0.5);
         album.Take(game, "preview");
+        page.m_GiftContentView.ShowCounts("100001*5,200701*2,201001*2");
+        album.Take(game, "preview-buffs");
     }
 }

@@ -10,7 +10,7 @@ sealed partial class TablePackStep : IPackStep
     public const int Version = 1;
 
     /// <summary>Translation deletes the plain spaces of an Arabic text, so its words are parted by this one.</summary>
-    public const char ArabicSpace = '\u2005';
+    public const char ArabicSpace = ArabicShaper.WordSpace;
 
     public static readonly string[] Languages = ["en", "chs", "ch", "fr", "de", "it", "pt", "th", "ar"];
 

@@ -6,6 +6,9 @@ namespace Larkspur.Core;
 /// <summary>Prepares Arabic for drawing: joined letter forms, reversed, without vowel marks, in Western digits.</summary>
 public static partial class ArabicShaper
 {
+    /// <summary>Parts the words of an Arabic text of the tables, since shaping deletes the plain spaces.</summary>
+    public const char WordSpace = '\u2005';
+
     const char Lam = '\u0644';
     const char Tatweel = '\u0640';
     const char ColorEdge = '*';

@@ -95,6 +95,10 @@ public sealed class LocalizationManager : Module
         }
     }
 
+    /// <summary>The text of an id, a blank and a value, in the order in which the language reads them.</summary>
+    public string TranslateBeside<T>(string textCode, T value) =>
+        string.Format(CurrentCulture, Shaped($"{TranslateUnshaped(textCode)}{(currentLang == Arabic ? ArabicShaper.WordSpace : ' ')}{{0}}"), value);
+
     /// <summary>The text of an id as it is written, for other programs, which shape Arabic by themselves.</summary>
     public string TranslateUnshaped(string id)
     {

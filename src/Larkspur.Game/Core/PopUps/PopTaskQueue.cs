@@ -4,7 +4,7 @@ namespace Larkspur.Core;
 /// <param name="show">Shows one pop-up, and calls its second argument when that is over.</param>
 public sealed class PopTaskQueue(Action<PopTaskData, Action> show)
 {
-    readonly SortedList<PopType, PopTaskData> waiting = [];
+    readonly SortedList<PopType, PopTaskData> waiting = new(Comparer<PopType>.Create((a, b) => ShowOrder(a).CompareTo(ShowOrder(b))));
     QueueRun? current;
 
     public bool IsRunning => current is not null;
@@ -35,6 +35,8 @@ public sealed class PopTaskQueue(Action<PopTaskData, Action> show)
         waiting.RemoveAt(0);
         show(task, () => ShowNext(run));
     }
+
+    static float ShowOrder(PopType type) => type == PopType.SaveFailed ? (float)PopType.MandatoryUpdate + 0.5f : (float)type;
 
     sealed record QueueRun(Action? OnComplete);
 }

@@ -33,6 +33,10 @@ public static class App
     public static string Translate<T>(string textCode, T value) =>
         Client.GetModule<LocalizationManager>()?.Translate(textCode, value) ?? textCode;
 
+    /// <inheritdoc cref="LocalizationManager.TranslateBeside"/>
+    public static string TranslateBeside<T>(string textCode, T value) =>
+        Client.GetModule<LocalizationManager>()?.TranslateBeside(textCode, value) ?? $"{textCode} {value}";
+
     /// <summary>Shows the translation of a text id as a floating line.</summary>
     public static void Prompt(string textCode) => UIEvents.ShowPromptText.Create(Translate(textCode)).Send();
 }

@@ -51,6 +51,7 @@ public sealed partial class GameRuntime
     {
         if (loadingComplete)
             userData.SaveToFile(ProjectConfig.UserDataFilePath);
+        base.OnDestroy();
     }
 
     void BookPlayTime(float seconds)

@@ -41,7 +41,7 @@ public abstract class LevelOfferDialog<TView> : GameViewDialogBase<TView> where 
     {
         CommonTopLayer.SwitchState(dialogName, TopFlags.NONE, immediately: true);
         (this.puzzleType, this.level) = (puzzleType, level);
-        View.titleText.Text = App.Translate("TID_PUZZLE_LEVEL", level);
+        View.titleText.Text = App.TranslateBeside("TID_CODE_LEVEL", level);
         View.closeButton.Clicked.Add(OnCloseButtonClick);
         this.GetPuzzleData(puzzleType, level, Fill);
     }
@@ -150,10 +150,13 @@ public abstract class LevelOfferDialog<TView> : GameViewDialogBase<TView> where 
         DifficultyLook.Show(difficulty, View.bg_normal, View.bg_hard, View.bg_adruous);
         View.genHardText.Text = $"X{TableUtil.GameConfig.LevelDifficultDiamondNum}";
         View.genAdrousText.Text = $"X{TableUtil.GameConfig.LevelSuperDifficultDiamondNum}";
-        View.headBoosterText.Color = DifficultyLook.Of(difficulty).Ink;
-        if (difficulty != DifficultyLevel.Normal)
-            View.titleText.Outlined(View.headBoosterText.Color);
+        View.titleText.Color = View.headBoosterText.Color = DifficultyLook.Of(difficulty).Ink;
+        View.titleText.Outlined(Palette.Cream);
+        PlaceTitle(difficulty);
     }
+
+    /// <summary>Moves the title to where the background of a difficulty wants it.</summary>
+    protected virtual void PlaceTitle(DifficultyLevel difficulty) { }
 
     void InitTurntables()
     {

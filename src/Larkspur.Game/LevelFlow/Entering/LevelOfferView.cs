@@ -4,6 +4,7 @@ namespace Larkspur.LevelFlow;
 public abstract class LevelOfferView : DialogViewBase
 {
     const float SelectorSpacing = 204;
+    protected const float TitleHeight = 16;
 
     public SceneObject root = null!;
     public Label titleText = null!;
@@ -41,7 +42,7 @@ public abstract class LevelOfferView : DialogViewBase
         });
         bg_normal.Active = true;
         (genHardText, genAdrousText) = (GemBonus(bg_hard), GemBonus(bg_adruous));
-        titleText = root.Title("", 68, 460).AnchoredTo(0.5f, 1).At(0, 16).With(title => title.Node.Add<CurvedText2>().radius = 1100);
+        titleText = root.Title("", 68, 460).AnchoredTo(0.5f, 1).At(0, TitleHeight).With(title => title.Node.Add<CurvedText2>().radius = 1100);
         objectivesRoot = root.Group("Goals").At(0, 162).Scaled(1.65f);
         headBoosterText = root.Heading("TID_LEVEL_HEAD_START").At(0, 16);
         boosterSelectView1 = BoosterSelectView.Build(root, BoosterType.HeadstartBooster_BombAndBomb).At(-SelectorSpacing, -100);

@@ -55,6 +55,9 @@ public sealed class MainReadyDialog : LevelOfferDialog<MainReadyView>
         View.curtains.Play("Curtain_06");
     }
 
+    protected override void PlaceTitle(DifficultyLevel difficulty) =>
+        View.titleText.Node.AnchoredPosition = (difficulty == DifficultyLevel.Normal ? View.transNormal : View.transHard).AnchoredPosition;
+
     public void OnCallDebugDialogClick()
     {
         if (++clickTimes % DebugClicks == 0)

@@ -44,7 +44,11 @@ public sealed partial class VqEventAnalytics : Singleton<VqEventAnalytics>
     protected override void OnQuit() => SaveQueues();
 
     // Dialogs that credit rewards on the way out make events after the quit; this object goes after them.
-    protected override void OnDestroy() => SaveQueues();
+    protected override void OnDestroy()
+    {
+        SaveQueues();
+        base.OnDestroy();
+    }
 
     void SaveQueues()
     {

@@ -115,7 +115,7 @@ public sealed class DailyTaskController : ControllerBase
         ScaleBubble(1);
         View.m_giftContentRect.ScaleTo(0, BubbleScaleSeconds).Delayed(BubbleSeconds);
         App.PlaySound("ui_dialog_en");
-        View.m_GiftContentView.Show(Gifts.GetGiftRewardInfo(type, id));
+        View.m_GiftContentView.ShowCounts(Gifts.GetGiftRewardInfo(type, id));
     }
 
     void ScaleBubble(float scale)
