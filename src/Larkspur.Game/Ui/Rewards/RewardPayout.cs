@@ -32,6 +32,16 @@ public sealed class RewardPayout : Component
                 Credit(reward, reason);
     }
 
+    /// <summary>
+    /// Pays the rewards into the record and opens a box that only shows them, so that the save which holds a claim's mark, written
+    /// in this step too, holds its goods as well. The counters catch up as the goods land; the callback waits for the box to close.
+    /// </summary>
+    public static void Grant(IReadOnlyList<CommonRewardItem> rewards, string reason, Action? onClose = null)
+    {
+        PayNow(rewards, reason);
+        SceneEvents.OpenCommonBoxRewardDialog.Create(rewards, false, reason, onClose, false, isPaid: true).Send();
+    }
+
     public void RecordClaim()
     {
         var record = recordClaim;
