@@ -69,6 +69,13 @@ public sealed class EndingOnARewardTests
             new(Gems: 20, Boosters: 2)),
         ["collection milestone box"] = new(() => SecondRun(20, player => player.CurrentCollectElementsNum = 45), InBox, TakeBoxAtHome,
             new(Gems: 10)),
+        ["charge station flight"] = new(() => GameSession.AtHome(16), game =>
+        {
+            WatchChargeAdvert(game);
+            InBox(game);
+            game.CloseRewardBox();
+            game.Wait(0.7);
+        }, TakeChargeStage, new(Gems: 10)),
     };
 
     public static TheoryData<string, bool> Endings => [.. Moments.Keys.SelectMany(moment => new[] { (moment, false), (moment, true) })];
@@ -143,6 +150,25 @@ public sealed class EndingOnARewardTests
         if (Client.Get<GameGiftManager>().CheckGift(GiftPackType.DailyActity, 1))
             return false;
         game.Click(DailyChest(game));
+        game.TakeRewards();
+        return true;
+    }
+
+    static void WatchChargeAdvert(GameSession game)
+    {
+        game.Click(game.Home.View.chargeRewardWidget.enterBtn);
+        var station = game.WaitForDialog<ChargeAdRewardDialog>().View;
+        game.WaitForAdvert();
+        game.Click(station.adBtn);
+        game.WatchAdvert();
+    }
+
+    static bool TakeChargeStage(GameSession game)
+    {
+        game.WaitForHome();
+        if (game.Player.CurChargeStage > 0)
+            return false;
+        WatchChargeAdvert(game);
         game.TakeRewards();
         return true;
     }
