@@ -39,7 +39,7 @@ public sealed class VqPayManager : Singleton<VqPayManager>
 
     public bool PayComplete { get; private set; }
 
-    /// <summary>Whether a payment is running. The screen that sells must stay open meanwhile, since it alone grants.</summary>
+    /// <summary>Whether a payment is running. The waiting layer keeps the player from starting another meanwhile.</summary>
     public bool IsPaying => phase != Phase.Idle;
 
     static string SendServiceListenUrl => ProjectConfig.BASE_SERVER_URL + "zr/order/AddZrOrder";
