@@ -56,7 +56,22 @@ public class UserDataTests
 
             Assert.Equal("Player", App.UserData.NickName);
             Assert.Equal(cutOff, File.ReadAllBytes($"{SavePath}.damaged-{attempt}"));
+            Assert.Equal((true, $"{SavePath}.damaged-{attempt}"), (App.UserData.AwaitsCloud, App.UserData.DamagedSaveKeptAs));
         }
+    }
+
+    [Fact]
+    public void A_missing_save_gives_a_new_game_that_waits_for_the_cloud_and_a_read_one_does_not()
+    {
+        using var host = new CoreHost();
+        App.UserData.Init(SavePath);
+        Assert.Equal((true, ""), (App.UserData.AwaitsCloud, App.UserData.DamagedSaveKeptAs));
+
+        App.UserData.AwaitsCloud = false;
+        App.UserData.SaveToFile(SavePath);
+        App.UserData.AwaitsCloud = true;
+        App.UserData.Init(SavePath);
+        Assert.False(App.UserData.AwaitsCloud);
     }
 
     [Fact]
@@ -72,6 +87,7 @@ public class UserDataTests
 
         Assert.Equal("garbled", File.ReadAllText(SavePath));
         Assert.Equal([SavePath], unsaved);
+        Assert.Equal(SavePath, App.UserData.DamagedSaveKeptAs);
     }
 
     [Fact]

@@ -24,6 +24,7 @@ public class LoginTests
         game.Sandbox.Server.Mishaps.Clear();
         game.WaitUntil(() => App.Runtime.account.IsLogin, 3);
         Assert.Equal(AccountType.Guest, App.Runtime.account.AccountType);
+        Assert.Equal((false, null), (game.Player.AwaitsCloud, Client.Get<AccountLogic>().SelectAccountInfo));
         game.Player.AddGem(77, "test");
         game.Wait(21);
         Assert.Equal(game.Player.Gem, CloudGems(game, App.Runtime.account.UserId));
@@ -75,6 +76,58 @@ public class LoginTests
         game.Player.AddGem(1, "test");
         game.Wait(21);
         Assert.Equal(gems + 1, CloudGems(game, App.Runtime.account.UserId));
+    }
+
+    [Theory]
+    [InlineData(true, 12, 77)]
+    [InlineData(false, 3, 0)]
+    public void A_game_begun_from_a_damaged_save_tells_so_and_asks_before_it_replaces_the_cloud_copy_however_long_it_has_played(
+        bool takesServer, int level, int gems)
+    {
+        using var folder = new TemporaryFolder();
+        var options = new GameOptions { DataFolder = folder.Path };
+        string userId;
+        using (var first = GameSession.AtHome(12, options))
+        {
+            first.Player.AddGem(77, "test");
+            first.Wait(21);
+            userId = App.Runtime.account.UserId;
+            first.Quit();
+        }
+        var save = Path.Combine(folder.Path, "userdata.dat");
+        File.WriteAllBytes(save, File.ReadAllBytes(save)[..^40]);
+
+        // Offline, past the cloud copy's change counter, and closed in between.
+        var offline = options with
+        {
+            StartUtc = options.StartUtc.AddHours(1),
+            BeforeStart = () => Settings.Set("sandbox_offline", "true"),
+            Tolerated = [$"{save} is damaged"],
+        };
+        using (var second = GameSession.AtHome(3, offline, popUps: true))
+        {
+            var notice = second.WaitForDialog<CommonMessageDialog>().View;
+            Assert.Equal(App.Translate("TID_SAVE_DAMAGED_TITLE"), notice.titleText.Text);
+            Assert.Contains($"\n{save}.damaged-1\n", notice.contentText.Text);
+            second.Click(notice.confirmButton);
+            var cloudVersion = second.Sandbox.Server.Service<AccountService>().GameDataOf(userId).Field("version").AsLong();
+            while (second.Player.Version <= cloudVersion)
+                second.Player.MarkDirty();
+            second.Wait(2);
+            second.Quit();
+        }
+
+        using var game = new GameSession(options with { StartUtc = options.StartUtc.AddHours(2) }).WaitForHome(popUps: true);
+        var choice = game.WaitForDialog<SelectUserDataDialog>().View;
+        game.Wait(AccountLogic.RETRY_INTERVAL + UserDataLogic.AUTO_SAVE_TO_SERVER_INTERVAL);
+        Assert.Equal((12, 77), (CloudLevel(game, userId), CloudGems(game, userId)));
+        game.Click((takesServer ? choice.server : choice.local).selectButton);
+        game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
+        game.WaitUntil(() => App.Runtime.account.IsLogin && !App.Runtime.IsInExecutePopTask);
+        game.Player.AddGem(1, "test");
+        game.Wait(21);
+        Assert.Equal((level, gems + 1, false), (game.Player.MainRecord.MaxLevel, game.Player.Gem, game.Player.AwaitsCloud));
+        Assert.Equal((level, gems + 1), (CloudLevel(game, userId), CloudGems(game, userId)));
     }
 
     [Fact]
@@ -300,6 +353,9 @@ public class LoginTests
         game.WaitUntil(() => App.Runtime.account.IsLogin);
         return game;
     }
+
+    static int? CloudLevel(GameSession game, string userId) =>
+        game.Sandbox.Server.Service<AccountService>().GameDataOf(userId).Field("mainPuzzleRecord").Field("maxLevel").AsInt();
 
     static int? CloudGems(GameSession game, string userId) =>
         game.Sandbox.Server.Service<AccountService>().GameDataOf(userId).Field("gem").AsInt();

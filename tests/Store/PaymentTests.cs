@@ -184,17 +184,63 @@ public sealed class PaymentTests
     }
 
     [Fact]
-    public void A_product_that_no_table_lists_grants_nothing_and_releases_the_waiting_layer()
+    public void A_paid_product_that_this_version_cannot_give_is_kept_with_a_fault_and_the_player_is_told_at_every_start()
     {
         using var game = GameSession.AtHome();
+        game.Tolerate("vq sdk order");
         var paid = CoreHost.Record((IapSuccess e) => e.id);
         game.Sandbox.StandIn<PaymentStandIn>().ScriptedCode = 0;
         MainWaitingLayer.ShowWaiting();
-        VqPayManager.Instance.VqPay(new("unknown", "0.99", "Unknown"));
+        VqPayManager.Instance.VqPay(new("larkspur.retired", "0.99", "Retired"));
         game.WaitUntil(() => VqPayManager.Instance.PayComplete, limitSeconds: 1);
-
+        AssertKept(game);
         Assert.Empty(paid);
         Assert.Null(game.Find<MainWaitingLayer>());
+
+        using var next = game.Restart();
+        next.Tolerate("vq sdk order");
+        next.WaitForHome().WaitUntil(() => next.Sees(App.Translate("TID_PAYMENT_NOT_GIVEN")));
+        AssertKept(next);
+
+        static void AssertKept(GameSession game)
+        {
+            Assert.True(game.Sees(App.Translate("TID_PAYMENT_NOT_GIVEN")));
+            Assert.False(game.Sees(App.Translate("TID_PAYMENT_SUCCESSFUL")));
+            Assert.Single(game.Entries, entry => entry.Level == LogLevel.Fault);
+            Assert.Equal(["larkspur.retired"], PendingOrders.All.Select(order => order.ProductId));
+            Assert.Equal((false, 0, 0), (game.Player.HasIAP, game.Player.AllMoneyFromPay, game.Player.orders.Count));
+        }
+    }
+
+    [Fact]
+    public void The_goods_come_when_no_screen_is_left_to_hear_of_the_payment()
+    {
+        using var game = GameSession.AtHome();
+        IapBuyProduct.Create(2, "").Send();
+        game.PayOnSheet();
+        game.TakeRewards();
+        Assert.Equal(1100, game.Player.Gem);
+    }
+
+    [Fact]
+    public void A_payment_that_the_sdk_took_is_delivered_once_by_a_later_start_though_the_server_refuses_it()
+    {
+        using var game = GameSession.AtHome();
+        game.Sandbox.Server.Mishaps.Set(Delivery, Mishap.Refuse);
+        IapBuyProduct.Create(2, "").Send();
+        game.Click(game.WaitFor<PaySheet>().PayButton);
+        game.Wait(3);
+        Assert.True(VqPayManager.Instance.IsPaying);
+
+        using var next = game.Restart(killed: true);
+        next.Sandbox.Server.Mishaps.Set(Delivery, Mishap.Refuse);
+        next.WaitUntil(() => next.Player.HasIAP);
+        next.TakeRewards();
+        using var last = next.Restart(killed: true);
+        last.Sandbox.Server.Mishaps.Set(Delivery, Mishap.Refuse);
+        last.WaitForHome().Wait(10);
+        Assert.Equal((1100, 1, 4.99f), (last.Player.Gem, last.Player.BoughtIAP[2], last.Player.AllMoneyFromPay));
+        Assert.Empty(PendingOrders.All);
     }
 
     [Fact]

@@ -13,6 +13,9 @@ sealed record GameOptions : HeadlessOptions
 
     /// <summary>Runs before the sandbox and the game start, to change settings and preferences or to write files.</summary>
     public Action? BeforeStart { get; init; }
+
+    /// <summary>The beginnings of the faults that the first run provokes, such as those of a damaged file written beforehand.</summary>
+    public IReadOnlyList<string> Tolerated { get; init; } = [];
 }
 
 /// <summary>The whole game with its sandbox on the headless host, for tests, screenshots and the bot.</summary>
@@ -27,6 +30,8 @@ sealed partial class GameSession : HeadlessHost
         : base(options with { DataFolder = folder?.Path ?? options.DataFolder, ContentFolder = Workspace.Packed })
     {
         (this.options, ownFolder) = (options, folder);
+        foreach (var faultStart in options.Tolerated)
+            Tolerate(faultStart);
         if (options.Language != null)
             Prefs.SetString("LocalLanguage", options.Language);
         options.BeforeStart?.Invoke();
@@ -51,6 +56,7 @@ sealed partial class GameSession : HeadlessHost
             Seed = options.Seed + 1,
             Language = null,
             BeforeStart = beforeStart,
+            Tolerated = [],
         };
         ownFolder = null;
         Dispose();

@@ -85,6 +85,17 @@ static class CommonScreenShots
         album.Take(game);
     }
 
+    [Shot("common-save-damaged")]
+    static void SaveDamaged(Album album)
+    {
+        using var game = GameSession.AtHome(options: album.Options);
+        game.Player.DamagedSaveKeptAs = ProjectConfig.UserDataFilePath + ".damaged-1";
+        Client.Get<AccountLogic>().CheckSelectAccount(null);
+        game.WaitForDialog<CommonMessageDialog>();
+        game.Wait(0.5);
+        album.Take(game);
+    }
+
     [Shot("common-update")]
     static void Update(Album album)
     {

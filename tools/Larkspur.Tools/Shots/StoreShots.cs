@@ -29,6 +29,19 @@ static class StoreShots
         album.Take(game, "more-end");
     }
 
+    [Shot("shop-not-given")]
+    static void NotGiven(Album album)
+    {
+        using var game = GameSession.AtHome(options: album.Options);
+        game.Tolerate("vq sdk order");
+        game.OpenShop();
+        game.Sandbox.StandIn<PaymentStandIn>().ScriptedCode = 0;
+        VqPayManager.Instance.VqPay(new("larkspur.retired", "0.99", "Retired"));
+        game.WaitUntil(() => game.Sees(App.Translate("TID_PAYMENT_NOT_GIVEN")));
+        game.Wait(0.3);
+        album.Take(game);
+    }
+
     [Shot("energy-advert")]
     static void EnergyAdvert(Album album)
     {

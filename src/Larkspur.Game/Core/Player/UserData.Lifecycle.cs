@@ -14,7 +14,8 @@ public sealed partial class UserData
 
     public override void GenNew()
     {
-        UserAgree = false;
+        UserAgree = AwaitsCloud = false;
+        DamagedSaveKeptAs = "";
         GroupId = GameUtils.GenGroupId(ProjectConfig.AB_TEST_GROUP_DIVISION);
         ResetGameData();
         ResetVersion();
@@ -61,18 +62,29 @@ public sealed partial class UserData
         return true;
     }
 
-    /// <summary>With <see cref="MergeTypeUseServer"/>, takes everything from the other copy but the time of the last login.</summary>
+    /// <summary>
+    /// With <see cref="MergeTypeUseServer"/>, takes everything from the other copy but the time of the last login and what this
+    /// device knows of its own save file.
+    /// </summary>
     public void Merge(UserData another, int mergeType)
     {
         if (mergeType == MergeTypeUseServer)
         {
-            var localLoginTime = lastLoginTime;
+            var (localLoginTime, awaitsCloud, damagedSave) = (lastLoginTime, AwaitsCloud, DamagedSaveKeptAs);
             FromJSON(another.ToJSON());
             RefreshLiveFeatures();
             firstEnterGame = false;
-            lastLoginTime = localLoginTime;
+            (lastLoginTime, AwaitsCloud, DamagedSaveKeptAs) = (localLoginTime, awaitsCloud, damagedSave);
         }
         MarkDirty();
+    }
+
+    // Until it meets the cloud, such a game must not be uploaded over a copy there without the player's word.
+    protected override void OnNothingRead(string? damagedCopy)
+    {
+        AwaitsCloud = true;
+        if (damagedCopy is not null)
+            DamagedSaveKeptAs = damagedCopy;
     }
 
     // A login can finish while the modules are still starting. Those not yet awake read the merged record when they wake.

@@ -71,6 +71,13 @@ public sealed partial class UserData : UserDataBase
     // Account and purchases
     [field: JSD("bindAccount")] public bool BindAccount { get; set => Change(ref field, value); }
     [field: JSD("lastSyncTime")] public DateTime LastSyncTime { get; set => Change(ref field, value); }
+
+    /// <summary>A new game that began because the save was missing or damaged, and has not yet met the account's cloud copy.</summary>
+    [field: JSD("awaitsCloud")] public bool AwaitsCloud { get; set => Change(ref field, value); }
+
+    /// <summary>Where the damaged save was kept, until the player has been told; otherwise empty.</summary>
+    [field: JSD("damagedSaveKeptAs")] public string DamagedSaveKeptAs { get; set => Change(ref field, value); } = "";
+
     [field: JSD("boughtIAP")] public Dictionary<int, int> BoughtIAP { get; set => Change(ref field, value); } = [];
     [field: JSD("boughtItemIAP")] public Dictionary<int, int> BoughtItemIAP { get; set => Change(ref field, value); } = [];
     [JSD] public DateTime lastWatchAdsAddLevelStepTime = DateTime.UnixEpoch;

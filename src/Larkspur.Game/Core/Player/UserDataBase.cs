@@ -43,9 +43,20 @@ public abstract class UserDataBase
     /// <summary>Reads the file, if there is one. A file that cannot be read is set aside, so that no save overwrites it.</summary>
     public virtual void LoadFromFile(string path)
     {
-        var isDamaged = !FromJSON(FileUtilEx.ReadJSON(path, scramble: true)) && File.Exists(path);
-        untouchablePath = isDamaged && !FileUtilEx.SetAside(path) ? path : null;
+        untouchablePath = null;
+        if (FromJSON(FileUtilEx.ReadJSON(path, scramble: true)))
+            return;
+        string? damagedCopy = null;
+        if (File.Exists(path))
+        {
+            damagedCopy = FileUtilEx.SetAside(path) ?? path;
+            untouchablePath = damagedCopy == path ? path : null;
+        }
+        OnNothingRead(damagedCopy);
     }
+
+    /// <summary>The record stays a new game, since the file was missing, or damaged and kept where the argument says.</summary>
+    protected virtual void OnNothingRead(string? damagedCopy) { }
 
     public void MarkDirty()
     {

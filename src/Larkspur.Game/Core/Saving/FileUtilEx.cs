@@ -61,20 +61,20 @@ public static class FileUtilEx
             File.Delete(path);
     }
 
-    /// <summary>Renames a damaged file to "name.damaged-N", never over an earlier one. False when it cannot be moved.</summary>
-    public static bool SetAside(string path)
+    /// <summary>Renames a damaged file to "name.damaged-N", never over an earlier one: the new path, or null when it cannot be moved.</summary>
+    public static string? SetAside(string path)
     {
         var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
         try
         {
             File.Move(path, aside);
             Log.Fault($"{path} is damaged, and has been kept as {aside}.");
-            return true;
+            return aside;
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
             Log.Fault($"{path} is damaged and cannot be moved, so nothing will be saved over it: {exception.Message}");
-            return false;
+            return null;
         }
     }
 

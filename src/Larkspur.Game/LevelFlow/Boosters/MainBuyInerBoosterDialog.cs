@@ -52,13 +52,11 @@ public sealed class MainBuyInerBoosterDialog : GameViewDialogBase<MainBuyInerBoo
             Finish();
     }
 
+    /// <summary>The payment itself has given the pack.</summary>
     public void OnIAPSucc(int id, string prodId)
     {
-        if (datas[1].costType != BoosterSelling.Product || prodId != datas[1].prodId)
-            return;
-        datas[1].Grant(boosterType);
-        Finish();
-        App.UserData.AddBoughtItemIAP(id);
+        if (datas[1].costType == BoosterSelling.Product && prodId == datas[1].prodId)
+            Finish();
     }
 
     public void OnCloseButtonClick()

@@ -124,10 +124,10 @@ public sealed class GiftDialog : GameViewDialogBase<GiftView>
         if (id != offer.Id && id != PayId(offer, GiftNum))
             return;
         Log.Error("-----------OnIAPSuccess");
-        if (IsClosing || !Node.IsLive)
-            return;
-        Grant(offer, GiftNum);
-        CloseDialog();
+
+        // The payment itself has given the goods.
+        if (!IsClosing && Node.IsLive)
+            CloseDialog();
     }
 
     /// <summary>Gives what a paid offer brings, into the record at once and then shown in a box. 0 is the single pack.</summary>

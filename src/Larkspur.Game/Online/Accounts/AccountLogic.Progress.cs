@@ -10,6 +10,10 @@ public sealed partial class AccountLogic
 
     static UserDataLogic? AutoSave => Client.GetStarted<UserDataLogic>();
 
+    /// <summary>
+    /// Keeps the local record, takes the cloud copy, or has the player choose. A new game that began because the save was missing or
+    /// damaged never replaces a cloud copy unasked, however far its change counter has run.
+    /// </summary>
     public void CheckChangeAccount(
         Account account, UserData serverData, long serverVersion, bool isCreate, Action<bool>? onResult, bool isSignIn)
     {
@@ -22,7 +26,7 @@ public sealed partial class AccountLogic
             local.Merge(serverData, UserData.MergeTypeUseServer);
             ChangeAccount(oldGroup, account, serverData, isCreate, onResult, needSwitchDialog: true);
         }
-        else if (local.Version >= serverVersion)
+        else if (local.Version >= serverVersion && (isCreate || !local.AwaitsCloud))
         {
             if (isSignIn && serverData.GroupId >= 0)
                 local.GroupId = serverData.GroupId;
@@ -39,8 +43,13 @@ public sealed partial class AccountLogic
         }
     }
 
-    /// <summary>Puts the waiting choice to the player, if there is one, and calls back once it has been applied.</summary>
-    public void CheckSelectAccount(Action? onComplete)
+    /// <summary>
+    /// Tells of a damaged save, if that is due, then puts the waiting choice to the player, if there is one, and calls back once it
+    /// has been applied.
+    /// </summary>
+    public void CheckSelectAccount(Action? onComplete) => TellOfDamagedSave(() => PutChoice(onComplete));
+
+    void PutChoice(Action? onComplete)
     {
         if (SelectAccountInfo is not { } pending)
         {
@@ -82,6 +91,8 @@ public sealed partial class AccountLogic
             SelectAccountInfo = null;
             AutoSave?.StartAutoSaveToServer();
         }
+        if (App.UserData.AwaitsCloud)
+            App.UserData.AwaitsCloud = false;
         if (isCreate)
             App.UserData.CreatedTimestamp = Clock.ToUtc(App.Runtime.GetServerTimeUTC());
         App.Runtime.SetAccount(account);
@@ -110,6 +121,29 @@ public sealed partial class AccountLogic
         var level = App.UserData.MainRecord.MaxLevel;
         levels.GetOriginalLevelDataBlockModelAsync(LevelDataBlockModel.GetBlockIdByLevelId(level), _ => onResult?.Invoke(true));
         levels.GetLevelDataAsync(App.UserData.GroupId, level, null, LevelRequestSeconds);
+    }
+
+    /// <summary>Says once, until the player closes it, that the save could not be read and where it was kept.</summary>
+    static void TellOfDamagedSave(Action then)
+    {
+        if (App.UserData.DamagedSaveKeptAs is not { Length: > 0 } keptAs)
+        {
+            then();
+            return;
+        }
+        var isTold = false;
+        SceneEvents.OpenCommonMessageDialog.Create(
+            App.Translate("TID_SAVE_DAMAGED_TITLE"), App.Translate("TID_SAVE_DAMAGED", keptAs), CommonMessageDialog.CONFIRM,
+            App.Translate("TID_CONFIRM"), Told, "", Told, Told).Send();
+
+        void Told()
+        {
+            if (isTold)
+                return;
+            isTold = true;
+            App.UserData.DamagedSaveKeptAs = "";
+            then();
+        }
     }
 
     static bool IsAnotherPlayer(Account account) => App.Runtime.account.UserId is { Length: > 0 } current && current != account.UserId;

@@ -24,6 +24,10 @@ public sealed partial class AccountLogic : Module
         events.Listen<RequestLoginEvent>(e => Login(e.type, e.identifier, e.callback, retryTimes: 0));
         events.Listen<BindSocailEvent>(e => Bind(e.type, e.identifier, e.callback));
         events.Listen<SaveCloudUserData>(e => SaveCloudUserData(e.account, e.userData));
+
+        // The progress pop-up first tells of a damaged save, also when no choice follows.
+        if (App.UserData.DamagedSaveKeptAs != "")
+            InsertPopTask.Create(PopType.ChangeAccountProgress).Send();
         GameLogin();
         OnAwakeComplete();
     }

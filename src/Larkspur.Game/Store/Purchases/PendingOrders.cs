@@ -3,7 +3,8 @@ using System.Text.Json.Nodes;
 namespace Larkspur.Store;
 
 /// <summary>An order that the player was asked to pay, and whose goods no start has yet found in the save.</summary>
-public sealed record PendingOrder(string OrderId, string ProductId, string Price, string UserId);
+/// <param name="IsPaid">The SDK has said that the player paid it, which settles it whatever the server says later.</param>
+public sealed record PendingOrder(string OrderId, string ProductId, string Price, string UserId, bool IsPaid = false);
 
 /// <summary>
 /// The orders of payments in progress, kept in the data folder beside the save: an order is written here before its payment is
@@ -55,6 +56,20 @@ public static class PendingOrders
         orders.Add(order);
     }
 
+    /// <summary>
+    /// Notes that the SDK has taken the money for an order. When the file cannot be written, a later start goes by the server's word
+    /// alone.
+    /// </summary>
+    public static void MarkPaid(string orderId)
+    {
+        var orders = Kept;
+        var index = orders.FindIndex(order => order.OrderId == orderId);
+        if (index < 0 || orders[index].IsPaid)
+            return;
+        orders[index] = orders[index] with { IsPaid = true };
+        Log.Guard(() => Write(orders));
+    }
+
     /// <summary>Forgets an order; when the file cannot be written, the next start asks about it once more.</summary>
     public static void Remove(string orderId)
     {
@@ -76,6 +91,7 @@ public static class PendingOrders
             list.Add(new JsonObject
             {
                 ["order_id"] = order.OrderId, ["prod_id"] = order.ProductId, ["price"] = order.Price, ["user_id"] = order.UserId,
+                ["paid"] = order.IsPaid,
             });
         SafeFile.Write(FilePath, list.ToCompactText(), ownerOnly: true);
     }
@@ -95,7 +111,7 @@ public static class PendingOrders
             .. from item in list
                let order = new PendingOrder(
                    item.Field("order_id").AsText() ?? "", item.Field("prod_id").AsText() ?? "", item.Field("price").AsText() ?? "",
-                   item.Field("user_id").AsText() ?? "")
+                   item.Field("user_id").AsText() ?? "", item.Field("paid").AsBool() ?? false)
                where order.OrderId != ""
                select order,
         ];

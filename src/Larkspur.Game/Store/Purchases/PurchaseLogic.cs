@@ -3,7 +3,7 @@ using IapEvents;
 
 namespace game.controller;
 
-/// <summary>Turns a screen's wish to buy into a payment, and the payment's outcome into the event on which that screen grants.</summary>
+/// <summary>Turns a screen's wish to buy into a payment, and the payment's outcome into the events that the selling screens hear.</summary>
 [Module(LoadingPriority.PurchaseLogic)]
 public sealed class PurchaseLogic : Module, IIapListener
 {
@@ -40,13 +40,13 @@ public sealed class PurchaseLogic : Module, IIapListener
         TAManager.Instance.TotalRechargeMoneyAndTimes(bought.Dollars);
     }
 
-    /// <summary>Grants an order that an earlier run was paid for and a crash kept from its screen. No screen hears of it.</summary>
+    /// <summary>Reports an order that an earlier run was paid for and a crash kept from its screen. No screen hears of it.</summary>
     public void OnIapRedeemed(VqProduct product)
     {
         Log.Info($"IAP delivered after a restart, prodId: {product.ProductId}, order: {product.ProductOrderId}");
-        if (Sellable.Find(product.ProductId) is not { } bought || !PaidGoods.Grant(product.ProductId))
-            return;
         App.PlaySound("ui_purchase_en");
+        if (Sellable.Find(product.ProductId) is not { } bought)
+            return;
         ReportFinish(bought, "success", product);
         TAManager.Instance.TotalRechargeMoneyAndTimes(bought.Dollars);
     }

@@ -10,6 +10,7 @@ public sealed class VqPayManager : Singleton<VqPayManager>
     /// <summary>Once the SDK has taken the money, the buyer waits no longer than this for the server's word.</summary>
     const float DeliverySeconds = 15;
     const int NoRoleCode = 9;
+    const string NotGiven = "goods not given";
 
     /// <summary>The pause after a failed delivery check, which doubles with each failure up to the longest.</summary>
     const float FirstRetrySeconds = 0.25f;
@@ -38,7 +39,7 @@ public sealed class VqPayManager : Singleton<VqPayManager>
 
     public bool PayComplete { get; private set; }
 
-    /// <summary>Whether a payment is running. The screen that sells must stay open meanwhile, since it alone grants.</summary>
+    /// <summary>Whether a payment is running. The waiting layer keeps the player from starting another meanwhile.</summary>
     public bool IsPaying => phase != Phase.Idle;
 
     static string SendServiceListenUrl => ProjectConfig.BASE_SERVER_URL + "zr/order/AddZrOrder";
@@ -71,13 +72,17 @@ public sealed class VqPayManager : Singleton<VqPayManager>
         this.SafeKillRoutine(ref localTimeOut);
         this.SafeKillRoutine(ref nextCheck);
         Log.Info("vq sdk 验单完成，支付成功");
-        Deliver(product, () => Client.Get<PurchaseLogic>().OnIapSuccessed(product, "购买成功"));
+        var purchases = Client.Get<PurchaseLogic>();
+        if (Deliver(product))
+            Log.Guard(() => purchases.OnIapSuccessed(product, "购买成功"));
+        else
+            purchases.OnIapFailed(product, NotGiven);
     }
 
     /// <summary>
     /// Asks the server about each order that an earlier run left with its payment in progress, once the account is known, and
-    /// delivers those that it says were paid. One that the save already holds is forgotten. It waits for the home screen, whose
-    /// opening would clear away the box that shows the goods.
+    /// delivers those that it says were paid, and those that the SDK said were paid whatever the server says. One that the save
+    /// already holds is forgotten. It waits for the home screen, whose opening would clear away the box that shows the goods.
     /// </summary>
     public void RedeemPending() => this.WaitUntil(IsHomeShown, () =>
     {
@@ -98,30 +103,51 @@ public sealed class VqPayManager : Singleton<VqPayManager>
     public void CloseNetLoading() { }
 
     /// <summary>
-    /// What a delivered order brings. The goods and the order's mark go into the record in the same step, so that a save has both or
-    /// neither; the order stays in the data folder until a start finds the mark in the save.
+    /// Gives what a paid order brings. The goods and the order's mark go into the record in the same step, so that a save has both or
+    /// neither; the order stays in the data folder until a start finds the mark in the save. False when the goods could not be given:
+    /// then nothing is marked, the order stays to be asked about at the next start, and the player is told.
     /// </summary>
-    static void Deliver(VqProduct product, Action grant)
+    static bool Deliver(VqProduct product)
     {
-        if (!App.UserData.HasIAP)
-        {
-            App.UserData.HasIAP = true;
-            VqSdkEventAnalytics.Instance.VqAFPurchaseFirst(product.ProductPrice);
-        }
-        VqSdkEventAnalytics.Instance.VqAFPurchase(product.ProductPrice);
-        App.Prompt("TID_PAYMENT_SUCCESSFUL");
+        var player = App.UserData;
+        var (wasPayer, paidBefore) = (player.HasIAP, player.AllMoneyFromPay);
 
-        // Before the grant, whose gems are reported with the total paid so far.
-        App.UserData.AllMoneyFromPay += Prices.Parse(product.ProductPrice);
-        Log.Guard(grant);
+        // Before the grant, whose gems are reported as a payer's, with the total paid so far.
+        (player.HasIAP, player.AllMoneyFromPay) = (true, paidBefore + Prices.Parse(product.ProductPrice));
+        if (!Grant(product))
+        {
+            (player.HasIAP, player.AllMoneyFromPay) = (wasPayer, paidBefore);
+            App.Prompt("TID_PAYMENT_NOT_GIVEN");
+            return false;
+        }
         if (product.ProductOrderId != "")
         {
-            App.UserData.AddShippedOrder(new()
+            player.AddShippedOrder(new()
             {
                 orderId = product.ProductOrderId, prodId = product.ProductId, prodPrice = Prices.Parse(product.ProductPrice),
                 state = Order.Shipped,
             });
         }
+        if (!wasPayer)
+            VqSdkEventAnalytics.Instance.VqAFPurchaseFirst(product.ProductPrice);
+        VqSdkEventAnalytics.Instance.VqAFPurchase(product.ProductPrice);
+        App.Prompt("TID_PAYMENT_SUCCESSFUL");
+        return true;
+    }
+
+    static bool Grant(VqProduct product)
+    {
+        try
+        {
+            if (PaidGoods.Grant(product.ProductId))
+                return true;
+            Log.Fault($"vq sdk order {product.ProductOrderId} paid for {product.ProductId}, which this version cannot give; it is kept");
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+        return false;
     }
 
     static bool IsHomeShown() =>
@@ -144,13 +170,16 @@ public sealed class VqPayManager : Singleton<VqPayManager>
             redeeming.Remove(order.OrderId);
             if (order.UserId != App.Runtime.account.UserId)
                 return;
-            if (code != 0)
+            if (code != 0 && !order.IsPaid)
             {
                 Log.Info($"vq sdk order {order.OrderId} was never paid");
                 PendingOrders.Remove(order.OrderId);
             }
             else if (!App.UserData.HasShippedOrder(order.OrderId))
+            {
+                // As in the run that paid: once the SDK has taken the money, the server's refusal does not stop the delivery.
                 Redeem(order);
+            }
         });
     }
 
@@ -160,7 +189,8 @@ public sealed class VqPayManager : Singleton<VqPayManager>
         Log.Info($"vq sdk delivering order {order.OrderId} of an earlier run");
         var bought = Sellable.Find(order.ProductId);
         var product = new VqProduct(order.ProductId, order.Price, bought?.Name ?? "") { ProductOrderId = order.OrderId };
-        Deliver(product, () => Client.Get<PurchaseLogic>().OnIapRedeemed(product));
+        if (Deliver(product))
+            Log.Guard(() => Client.Get<PurchaseLogic>().OnIapRedeemed(product));
     }
 
     static IEnumerator After(IWaitable wait, Action then)
@@ -256,6 +286,7 @@ public sealed class VqPayManager : Singleton<VqPayManager>
         if (!IsAt(Phase.Paying, product))
             return;
         phase = Phase.Checking;
+        PendingOrders.MarkPaid(product.ProductOrderId);
         Log.Info($"vq sdk checking order {product.ProductOrderId}");
         localTimeOut = this.Delay(DeliverySeconds, CheckLoaclTimeOut);
         CheckPayIsFinish(product);

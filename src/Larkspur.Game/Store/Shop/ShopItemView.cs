@@ -2,7 +2,7 @@ using IapEvents;
 
 namespace Larkspur.Store;
 
-/// <summary>One offer of the shop. It asks for its own purchase, and grants the goods when that is paid.</summary>
+/// <summary>One offer of the shop. It asks for its own purchase; the payment gives the goods through <see cref="PaidGoods"/>.</summary>
 public abstract class ShopItemView : BehaviourBase
 {
     const string Reason = "iap store";
@@ -19,9 +19,6 @@ public abstract class ShopItemView : BehaviourBase
     public TableIapStore.Entry? Entry { get; private set; }
 
     bool IsDoubled => Entry is { } row && IsDoubledNow(row);
-
-    // A row has a view on each page, and the resource bar can open a second shop over the first one's reward box. Only one may pay.
-    bool IsTheOneInSight => Node.IsLive && FindAbove<ShopDialog>() == UIManager.Instance.dialogs.FindLast(dialog => dialog is ShopDialog);
 
     public virtual void Init(TableIapStore.Entry row)
     {
@@ -48,12 +45,11 @@ public abstract class ShopItemView : BehaviourBase
             IapBuyProduct.Create(Entry.Id, "").Send();
     }
 
+    // A row has a view on each page, and a second shop may be open over the first: each of them shows that the offer is spent.
     void OnIapSuccess(IapSuccess paid)
     {
-        if (Entry is not { } row || paid.id != row.Id || !IsTheOneInSight)
-            return;
-        Grant(row);
-        firstDoubleTag.Active = false;
+        if (Entry is { } row && paid.id == row.Id)
+            firstDoubleTag.Active = IsDoubled;
     }
 
     /// <summary>

@@ -21,15 +21,16 @@ public sealed class NuvraPassBuyItem : BehaviourBase
     {
         if (id != SeasonPass.ProductId)
             return;
+        // The payment itself has given the pass, and reported it.
         if (succeeded)
         {
-            SeasonPass.CompletePurchase();
             if (UIManager.Instance.GetDialog<SeasonPassDialog>() == null)
                 SceneEvents.OpenSeasonPassDialog.Create(0, true, null).Send();
             if (UIManager.Instance.GetDialog<ShopDialog>() is { } shop)
                 SceneEvents.CloseDialog.Create(shop, null).Send();
         }
         buyButton.SetActive(!succeeded);
-        SeasonPass.ReportPurchase(succeeded);
+        if (!succeeded)
+            SeasonPass.ReportPurchase(succeeded: false);
     }
 }

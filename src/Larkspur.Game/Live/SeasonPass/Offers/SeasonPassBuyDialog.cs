@@ -26,12 +26,11 @@ public sealed class SeasonPassBuyDialog : GameViewDialogBase<SeasonPassBuyView>
     {
         if (id != SeasonPass.ProductId)
             return;
+        // The payment itself has given the pass, and reported it.
         if (succeeded)
-        {
-            SeasonPass.CompletePurchase();
             OnClose();
-        }
-        SeasonPass.ReportPurchase(succeeded);
+        else
+            SeasonPass.ReportPurchase(succeeded: false);
     }
 
     [Template("Dialogs/SeasonPassBuyDialog")]
