@@ -49,9 +49,9 @@ public sealed partial class UserData
             return false;
         base.FromJSON(fields);
         // A copy that an older game wrapped round, or that was tampered with, holds nothing rather than a debt.
-        Coin = Math.Max(0, ReadBalance(fields, "coin", Coin, ProjectConfig.AB_TEST_INIT_COIN));
+        Coin = ReadBalance(fields, "coin", Coin, ProjectConfig.AB_TEST_INIT_COIN);
         Energy = ReadBalance(fields, "energy", Energy, ProjectConfig.AB_TEST_INIT_ENERGY);
-        Gem = Math.Max(0, ReadBalance(fields, "gem", Gem, ProjectConfig.AB_TEST_INIT_GEM));
+        Gem = ReadBalance(fields, "gem", Gem, ProjectConfig.AB_TEST_INIT_GEM);
         if (fields.ContainsKey("bindAccount"))
         {
             MarkDirty();
@@ -86,7 +86,7 @@ public sealed partial class UserData
     }
 
     int ReadBalance(JsonObject json, string key, int current, IReadOnlyList<int> startValues) =>
-        json.ContainsKey(key) ? JSDUtils.ReadInt(json, key, current) : StartValue(startValues);
+        json.ContainsKey(key) ? JSDUtils.ReadInt(json, key, current, least: 0) : StartValue(startValues);
 
     int StartValue(IReadOnlyList<int> byGroup) => byGroup[GroupId >= 0 && GroupId < byGroup.Count ? GroupId : 0];
 
