@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using game.GameGiftSystem;
+using game.GameHouseDecorationSystem;
 using game.GameTaskSystem;
 using GameActity;
 
@@ -78,6 +79,7 @@ public sealed partial class UserData
     // A login can finish while the modules are still starting. Those not yet awake read the merged record when they wake.
     static void RefreshLiveFeatures()
     {
+        Client.GetModule<RoomManager>()?.MendRecord();
         // Otherwise the next buff save would write the old buffs over the merged ones.
         Client.GetStarted<GameBuffManager>()?.Init();
         Client.GetStarted<GameTaskActityManager>()?.RefreshAcitiy();
