@@ -55,22 +55,30 @@ public static partial class JSDUtils
     {
         if (NumberIn(json, place, warn: false) is not { } number)
             return Convert.ChangeType(0, type);
-        var text = number.ToJsonString();
         // Beyond what a decimal holds, only the sign matters.
-        var saved = Json.Whole(number) ?? double.Parse(text, CultureInfo.InvariantCulture) switch
+        var saved = Json.Whole(number) ?? double.Parse(number.ToJsonString(), CultureInfo.InvariantCulture) switch
         {
             > -1 and < 1 => 0,
             < 0 => decimal.MinValue,
             _ => decimal.MaxValue,
         };
-        var least = Math.Max(Bound(type, nameof(int.MinValue)), place.Least);
-        var whole = Math.Clamp(saved, least, Math.Max(least, Math.Min(Bound(type, nameof(int.MaxValue)), place.Most)));
+        var (lowest, highest) = RangeOf(type);
+        var least = Math.Max(lowest, place.Least);
+        var whole = Math.Clamp(saved, least, Math.Max(least, Math.Min(highest, place.Most)));
         if (whole != saved || !Json.IsNumber(json))
             Log.Warning($"JSDUtils read {place.Name} {json!.ToJsonString()} as {whole}");
         return Convert.ChangeType(whole, type, CultureInfo.InvariantCulture);
     }
 
-    static decimal Bound(Type type, string name) => Convert.ToDecimal(type.GetField(name)!.GetValue(null), CultureInfo.InvariantCulture);
+    static (decimal Least, decimal Most) RangeOf(Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.Int16 => (short.MinValue, short.MaxValue),
+        TypeCode.UInt16 => (ushort.MinValue, ushort.MaxValue),
+        TypeCode.Int32 => (int.MinValue, int.MaxValue),
+        TypeCode.UInt32 => (uint.MinValue, uint.MaxValue),
+        TypeCode.Int64 => (long.MinValue, long.MaxValue),
+        _ => (ulong.MinValue, ulong.MaxValue),
+    };
 
     // A number, or a text that holds nothing but one, as a hand-edited save or another game's copy may have it.
     static JsonNode? NumberIn(JsonNode? json, Place place, bool warn)
