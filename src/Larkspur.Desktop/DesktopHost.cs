@@ -7,6 +7,8 @@ namespace Larkspur.Desktop;
 /// <summary>Sets a run up on this machine, and plays it in a window until it is closed.</summary>
 static class DesktopHost
 {
+    const char UnreadableByte = '\uFFFD';
+
     public static void Play(LaunchOptions options, CultureInfo systemCulture)
     {
         using var run = new Run(Random.Shared.Next());
@@ -18,7 +20,7 @@ static class DesktopHost
         run.Own(new LogFile(DataFolder.PathOf("larkspur.log"), echo: options.Debug));
 
         var stage = new Stage();
-        UsingDataFolder(() => SandboxHost.Start());
+        UsingDataFolder(() => SandboxHost.Start().Prepare());
         var window = run.Own(new GameWindow(options.FullScreen));
         Device.Host = new DesktopDevice(systemCulture, window.RefreshRate);
         Mixer.Current.KeepsRecord = false;
@@ -32,6 +34,9 @@ static class DesktopHost
 
     static void ClaimDataFolder(string path) => UsingDataFolder(() =>
     {
+        // The system hands over a name that is not UTF-8 with its bytes replaced: another folder's name.
+        if (path.Contains(UnreadableByte, StringComparison.Ordinal))
+            throw new LaunchException($"The name of the data folder is not UTF-8 text, and the game can only use one that is: {path}");
         DataFolder.Path = path;
         SafeFile.WaitsForDisk = true;
         if (!DataFolder.TryLock())

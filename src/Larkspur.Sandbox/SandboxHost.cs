@@ -46,6 +46,10 @@ public sealed class SandboxHost
 
     public T StandIn<T>() where T : ISdkStandIn => standIns.OfType<T>().Single();
 
+    /// <summary>Opens the server's files now, if it serves anything, so that a data folder they cannot be kept in fails here.</summary>
+    /// <exception cref="IOException">The server's database cannot be opened in the data folder.</exception>
+    public void Prepare() => server?.Database.Prepare();
+
     static void CheckConfiguredHosts()
     {
         foreach (var (setting, format, key) in Hosts.Where(host => Settings.Has(host.Setting)))

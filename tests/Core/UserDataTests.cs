@@ -133,6 +133,52 @@ public class UserDataTests
         Assert.True(player.ConsumeCoin(int.MaxValue, "test") && player.ConsumeGem(int.MaxValue, "test"));
     }
 
+    [Theory]
+    [InlineData(""" "coin": "5400" """, "coin", 5400)]
+    [InlineData(""" "coin": " 5400.9 " """, "coin", 5400)]
+    [InlineData(""" "gem": "-7" """, "gem", 0)]
+    [InlineData(""" "coin": 1e300 """, "coin", int.MaxValue)]
+    [InlineData(""" "coin": "1e300" """, "coin", int.MaxValue)]
+    [InlineData(""" "gem": -1e300 """, "gem", 0)]
+    [InlineData(""" "energy": -5 """, "energy", 0)]
+    [InlineData(""" "energy": "3" """, "energy", 3)]
+    [InlineData(""" "boosters": {"3": -5} """, "hammers", 0)]
+    [InlineData(""" "boosters": {"3": "4"} """, "hammers", 4)]
+    [InlineData(""" "boosters": {"3": 3000000000} """, "hammers", int.MaxValue)]
+    [InlineData(""" "_curChargeStage": -1 """, "stage", 0)]
+    [InlineData(""" "_curChargeStage": 9 """, "stage", 4)]
+    [InlineData(""" "_curChargeStage": "2" """, "stage", 2)]
+    public void A_number_written_as_text_beyond_its_end_or_below_zero_is_read_as_the_nearest_it_may_be_and_said_once(
+        string field, string what, int expected)
+    {
+        using var host = new CoreHost();
+        var player = App.UserData;
+        var log = Log.Record();
+
+        player.FromJSON(JsonNode.Parse($$"""{ {{field}}, "mainPuzzleRecord": {"level": 6} }"""));
+
+        var read = what switch
+        {
+            "coin" => player.Coin,
+            "gem" => player.Gem,
+            "energy" => player.Energy,
+            "stage" => player.CurChargeStage,
+            _ => player.BoosterCount(BoosterType.Hammer),
+        };
+        Assert.Equal(expected, read);
+        Assert.Equal(6, player.MainRecord.Level);
+        Assert.Single(log, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [Fact]
+    public void Boosters_stop_at_the_most_that_a_count_can_hold()
+    {
+        using var host = new CoreHost();
+        App.UserData.AddBooster(BoosterType.Hammer, int.MaxValue - 1);
+
+        Assert.Equal(int.MaxValue, App.UserData.AddBooster(BoosterType.Hammer, 5));
+    }
+
     [Fact]
     public void Spending_more_than_is_held_changes_nothing()
     {

@@ -50,6 +50,33 @@ public class RealWindowTests
         AssertRefused(game, reason);
     }
 
+    [Theory]
+    [InlineData("a name that is no UTF-8", "not UTF-8")]
+    [InlineData("a folder too deep for the server's database", "at most 504")]
+    [InlineData("the deepest folder that it takes", "no display")]
+    [InlineData("a folder as the config file", "is a folder")]
+    public void A_data_folder_or_config_that_cannot_be_used_is_refused_in_one_line(string folder, string reason)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere there is always a display.");
+        using var data = new TemporaryFolder();
+        // The server's database is "sandbox/server.db" inside the data folder, and takes a path of 504 bytes at most.
+        var deep = data.Path;
+        var length = folder.Contains("too deep") ? 487 : 486;
+        while (deep.Length < length)
+            deep = Path.Combine(deep, new string('d', Math.Min(100, length - deep.Length - 1)));
+        var words = folder switch
+        {
+            "a name that is no UTF-8" => $"--data-dir '{data.Path}'/$'x\\xff'",
+            "a folder as the config file" => $"--data-dir '{data.Path}' --config '{data.Path}'",
+            _ => $"--data-dir '{Directory.CreateDirectory(deep).FullName}'",
+        };
+
+        using var game = GameProcess.WithBashWords(null, $"--mute {words}");
+
+        AssertRefused(game, reason);
+        Assert.False(Directory.Exists(Path.Combine(data.Path, "x\uFFFD")));
+    }
+
     static void AssertRefused(GameProcess game, string reason)
     {
         var (code, errors) = game.WaitForExit();

@@ -58,6 +58,21 @@ public sealed class FurnishingTests
         Assert.Equal(("sofa_2", "armchair_0"), (second.PieceName(Sofa), second.PieceName(Armchair)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASlotLeftInThePickerJustAfterItsPurchaseShowsItsFirstStyleAtTheNextStart(bool killed)
+    {
+        using var first = InRoom(coins: 300);
+        first.BuySlot(Sofa);
+        Assert.True(first.IsPickerOpen);
+
+        using var second = first.Restart(killed: killed).WaitForHome();
+
+        Assert.Equal((0, "sofa_1"), (second.Player.Coin, second.PieceName(Sofa)));
+        Assert.Equal(Variant(Sofa, 1), second.Rooms.GetCurrentFurnitureIdFromSlot(Sofa));
+    }
+
     [Fact]
     public void BuyPressedTheMomentThePickerOpensPlacesThePieceShownAndOpensNoShop()
     {

@@ -131,6 +131,32 @@ public class LoginTests
     }
 
     [Fact]
+    public void A_cloud_copy_edited_by_hand_is_shown_and_taken_with_its_numbers_read()
+    {
+        using var folder = new TemporaryFolder();
+        var options = new GameOptions { DataFolder = folder.Path };
+        using (var first = GameSession.AtHome(12, options))
+        {
+            first.WaitUntil(() => App.Runtime.account.IsLogin);
+            var (accounts, userId) = (first.Sandbox.Server.Service<AccountService>(), first.UserId);
+            first.Quit();
+            var cloud = accounts.GameDataOf(userId)!.AsObject();
+            (cloud["coin"], cloud["boosters"], cloud["version"]) = ("5400", JsonNode.Parse("""{"3": -5}"""), 1_000_000);
+            first.Sandbox.Server.Database.Execute("UPDATE users SET gamedata = $1 WHERE id = $2", cloud.ToJsonString(), userId);
+        }
+        File.Delete(Path.Combine(folder.Path, "userdata.dat"));
+        using var game = GameSession.AtHome(3, options with { StartUtc = options.StartUtc.AddHours(1) }, popUps: true);
+
+        var choice = game.WaitForDialog<SelectUserDataDialog>().View;
+        Assert.Equal("5400", choice.server.coinText.Text);
+        game.Click(choice.server.selectButton);
+        game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
+        game.WaitUntil(() => App.Runtime.account.IsLogin && !App.Runtime.IsInExecutePopTask);
+
+        Assert.Equal((5400, 0), (game.Player.Coin, game.Player.BoosterCount(BoosterType.Hammer)));
+    }
+
+    [Fact]
     public void The_choice_of_progress_dates_the_cloud_copy_as_the_player_s_language_does()
     {
         using var folder = new TemporaryFolder();

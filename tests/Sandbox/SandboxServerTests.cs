@@ -130,6 +130,24 @@ public class SandboxServerTests
         Assert.Contains("at most 4294967", Assert.Throws<SettingsException>(() => SandboxHost.Start()).Message);
     }
 
+    [Theory]
+    [InlineData("sandbox_offline", "yes", true)]
+    [InlineData("sandbox_offline", "true", false)]
+    [InlineData("sandbox_adverts", "off", true)]
+    [InlineData("sandbox_adverts", "broken", false)]
+    [InlineData("sandbox_sdk_login", "3,x", true)]
+    [InlineData("sandbox_sdk_bind", "3,3", false)]
+    public void A_switch_set_to_a_value_that_it_does_not_know_says_so_once_at_the_start(string setting, string value, bool isUnknown)
+    {
+        using var run = new Run();
+        var log = Log.Record();
+        Settings.Set(setting, value);
+
+        SandboxHost.Start();
+
+        Assert.Equal(isUnknown ? 1 : 0, log.Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains(setting)));
+    }
+
     static string Url(string path) => $"{Settings.Get("game_host")}v2/match3/{path}";
 
     static HttpCall Get(string path) => Pump.Finish(new("GET", Url(path)));

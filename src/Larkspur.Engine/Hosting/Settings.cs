@@ -22,6 +22,8 @@ public static class Settings
     /// <exception cref="SettingsException">The file cannot be read, or holds something else.</exception>
     public static void ReadFile(string path)
     {
+        if (Directory.Exists(path))
+            throw new SettingsException($"The config file {path} is a folder; name a JSON file.");
         try
         {
             var members = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? throw new JsonException();

@@ -6,8 +6,15 @@ public sealed class SandboxSwitches : ISdkStandIn
     // The longest wait that a task's delay can hold, just under 50 days.
     const int LongestDelay = (int)((uint.MaxValue - 1L) / 1000);
 
+    // The values that each switch knows. The pretend sign-in's switches hold failure codes, such as "3,3".
+    static readonly (string Setting, string[] Values)[] Choices =
+        [("sandbox_offline", ["true", "false"]), ("sandbox_adverts", ["none", "broken"])];
+
+    static readonly string[] ScriptedCalls = ["init", "silent_login", "login", "bind", "logout", "friends"];
+
     public void Install(SandboxHost sandbox)
     {
+        SayWhatIsIgnored();
         if (Settings.Get("sandbox_offline") == "true")
             Device.IsReachable = false;
         if (Settings.Has("sandbox_refuse"))
@@ -17,5 +24,19 @@ public sealed class SandboxSwitches : ISdkStandIn
         if (!int.TryParse(Settings.Get("sandbox_delay_seconds", "5"), out var seconds) || seconds is < 0 or > LongestDelay)
             throw new SettingsException($"\"sandbox_delay_seconds\" must be a whole number of seconds, at most {LongestDelay}.");
         sandbox.Server.Mishaps.Delay(Settings.Get("sandbox_delay"), TimeSpan.FromSeconds(seconds));
+    }
+
+    static void SayWhatIsIgnored()
+    {
+        foreach (var (setting, values) in Choices)
+        {
+            if (Settings.Get(setting) is { Length: > 0 } value && !values.Contains(value))
+                Log.Warning($"The setting \"{setting}\" is \"{value}\", which it does not know, and is ignored; it takes {string.Join(" or ", values)}.");
+        }
+        foreach (var setting in ScriptedCalls.Select(call => "sandbox_sdk_" + call))
+        {
+            if (Settings.Get(setting) is { Length: > 0 } value && !value.Split(',').All(code => int.TryParse(code, out _)))
+                Log.Warning($"The setting \"{setting}\" is \"{value}\"; it takes failure codes such as \"3,3\", and from the first that is not one it is ignored.");
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using game.GameGiftSystem;
+using game.GameHouseDecorationSystem;
 using game.GameTaskSystem;
 using GameActity;
 
@@ -50,9 +51,9 @@ public sealed partial class UserData
             return false;
         base.FromJSON(fields);
         // A copy that an older game wrapped round, or that was tampered with, holds nothing rather than a debt.
-        Coin = Math.Max(0, ReadBalance(fields, "coin", Coin, ProjectConfig.AB_TEST_INIT_COIN));
+        Coin = ReadBalance(fields, "coin", Coin, ProjectConfig.AB_TEST_INIT_COIN);
         Energy = ReadBalance(fields, "energy", Energy, ProjectConfig.AB_TEST_INIT_ENERGY);
-        Gem = Math.Max(0, ReadBalance(fields, "gem", Gem, ProjectConfig.AB_TEST_INIT_GEM));
+        Gem = ReadBalance(fields, "gem", Gem, ProjectConfig.AB_TEST_INIT_GEM);
         if (fields.ContainsKey("bindAccount"))
         {
             MarkDirty();
@@ -90,6 +91,7 @@ public sealed partial class UserData
     // A login can finish while the modules are still starting. Those not yet awake read the merged record when they wake.
     static void RefreshLiveFeatures()
     {
+        Client.GetModule<RoomManager>()?.MendRecord();
         // Otherwise the next buff save would write the old buffs over the merged ones.
         Client.GetStarted<GameBuffManager>()?.Init();
         Client.GetStarted<GameTaskActityManager>()?.RefreshAcitiy();
@@ -98,7 +100,7 @@ public sealed partial class UserData
     }
 
     int ReadBalance(JsonObject json, string key, int current, IReadOnlyList<int> startValues) =>
-        json.ContainsKey(key) ? JSDUtils.ReadInt(json, key, current) : StartValue(startValues);
+        json.ContainsKey(key) ? JSDUtils.ReadInt(json, key, current, least: 0) : StartValue(startValues);
 
     int StartValue(IReadOnlyList<int> byGroup) => byGroup[GroupId >= 0 && GroupId < byGroup.Count ? GroupId : 0];
 

@@ -94,7 +94,7 @@ public sealed partial class UserData
     {
         if (value > 0)
         {
-            GameUtils.Tally(boosters, (int)type, value);
+            boosters[(int)type] = Capped(BoosterCount(type), value);
             MarkDirty();
         }
         return BoosterCount(type);

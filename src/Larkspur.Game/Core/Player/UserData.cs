@@ -1,5 +1,6 @@
 using game.GameHouseDecorationSystem.NodeInfo;
 using game.GameTaskSystem;
+using Larkspur.Live;
 
 namespace Larkspur.Core;
 
@@ -24,7 +25,7 @@ public sealed partial class UserData : UserDataBase
     // Holdings
     [JSD] public bool isEnergyInCD;
     [JSD] public DateTime lastEnergyTime = DateTime.UnixEpoch;
-    [JSD] public Dictionary<int, int> boosters = [];
+    [JSD, JSDRange(0, int.MaxValue)] public Dictionary<int, int> boosters = [];
     [field: JSD("buffDatas")] public Dictionary<int, BuffData> BuffData { get; set; } = [];
 
     // Daily dates
@@ -114,7 +115,7 @@ public sealed partial class UserData : UserDataBase
     // Cup contest, charge station and elements collection
     [JSD] int _personalRankActId = -1;
     [JSD] int _personalRankActScore = -1;
-    [field: JSD("_curChargeStage")] public int CurChargeStage { get; set; }
+    [field: JSD("_curChargeStage"), JSDRange(0, ChargeStages.Count)] public int CurChargeStage { get; set; }
     [field: JSD("_prevRewardDate")] public DateTime PrevRewardDate { get; set; }
     [field: JSD("isUnlockElementsCollection")] public bool IsUnlockElementsCollection { get; set => Change(ref field, value); }
     [field: JSD("isOpenActivity")] public bool IsOpenActivity { get; set => Change(ref field, value); }

@@ -6,7 +6,11 @@ namespace Nuvra;
 
 public static partial class JSDUtils
 {
-    /// <summary>Fills a record in place. A member whose key is missing, or whose value it cannot hold, stays as it is.</summary>
+    /// <summary>
+    /// Fills a record in place. A member whose key is missing, or whose value it cannot hold, stays as it is. A number
+    /// written as text is read as that number, and a whole number beyond what its member holds (or its
+    /// <see cref="JSDRange"/> allows) is read as the nearest that it may be. Each such mend is a warning.
+    /// </summary>
     public static void ParseFromJSON(JsonNode? json, object record)
     {
         if (json is not JsonObject fields)
@@ -14,7 +18,7 @@ public static partial class JSDUtils
         foreach (var member in MembersOf(record.GetType()))
         {
             if (fields.TryGetPropertyValue(member.Key, out var field))
-                SkipIfUnfit(member.Key, () => member.Set(record, Read(field, member.Type, member.Get(record))));
+                SkipIfUnfit(member.Key, () => member.Set(record, Read(field, member.Type, member.Get(record), member.Place)));
         }
     }
 
@@ -24,56 +28,94 @@ public static partial class JSDUtils
         if (json is null)
             return;
         var read = value;
-        SkipIfUnfit(type.Name, () => read = Read(json, type, read));
+        SkipIfUnfit(type.Name, () => read = Read(json, type, read, new(type.Name)));
         value = read;
     }
 
-    /// <summary>Reads one integer field by the rules of a record's members.</summary>
-    public static int ReadInt(JsonObject json, string key, int current)
+    /// <summary>Reads one integer field by the rules of a record's members, at least <paramref name="least"/>.</summary>
+    public static int ReadInt(JsonObject json, string key, int current, int least = int.MinValue)
     {
-        SkipIfUnfit(key, () => current = (int)ReadWhole(json[key], typeof(int)));
+        SkipIfUnfit(key, () => current = (int)ReadWhole(json[key], typeof(int), new(key, least)));
         return current;
     }
 
-    static object? Read(JsonNode? json, Type type, object? current) => Type.GetTypeCode(type) switch
+    static object? Read(JsonNode? json, Type type, object? current, Place place) => Type.GetTypeCode(type) switch
     {
-        _ when type.IsEnum => ReadEnum(json, type),
-        >= TypeCode.Int16 and <= TypeCode.UInt64 => ReadWhole(json, type),
-        TypeCode.Single or TypeCode.Double => Convert.ChangeType((float)(json.AsDouble() ?? 0), type),
+        _ when type.IsEnum => ReadEnum(json, type, place),
+        >= TypeCode.Int16 and <= TypeCode.UInt64 => ReadWhole(json, type, place),
+        TypeCode.Single or TypeCode.Double => Convert.ChangeType((float)(NumberIn(json, place, warn: true).AsDouble() ?? 0), type),
         TypeCode.Boolean => json.AsBool() ?? false,
-        TypeCode.DateTime => DateTime.UnixEpoch.AddSeconds((long)ReadWhole(json, typeof(long))),
+        TypeCode.DateTime => DateTime.UnixEpoch.AddSeconds((long)ReadWhole(json, typeof(long), place)),
         TypeCode.String => json.AsText() ?? "",
-        TypeCode.Object => Fill(json, type, current),
+        TypeCode.Object => Fill(json, type, current, place),
         _ => Unsupported(type) ?? current,
     };
 
-    static object ReadWhole(JsonNode? json, Type type) =>
-        Convert.ChangeType(Json.IsNumber(json) ? Json.Whole(json) ?? throw new OverflowException() : 0, type);
-
-    static object ReadEnum(JsonNode? json, Type type)
+    static object ReadWhole(JsonNode? json, Type type, Place place)
     {
-        var value = Enum.ToObject(type, ReadWhole(json, Enum.GetUnderlyingType(type)));
-        return Json.IsNumber(json) ? Defined(type, value) : value;
+        if (NumberIn(json, place, warn: false) is not { } number)
+            return Convert.ChangeType(0, type);
+        // Beyond what a decimal holds, only the sign matters.
+        var saved = Json.Whole(number) ?? double.Parse(number.ToJsonString(), CultureInfo.InvariantCulture) switch
+        {
+            > -1 and < 1 => 0,
+            < 0 => decimal.MinValue,
+            _ => decimal.MaxValue,
+        };
+        var (lowest, highest) = RangeOf(type);
+        var least = Math.Max(lowest, place.Least);
+        var whole = Math.Clamp(saved, least, Math.Max(least, Math.Min(highest, place.Most)));
+        if (whole != saved || !Json.IsNumber(json))
+            Log.Warning($"JSDUtils read {place.Name} {json!.ToJsonString()} as {whole}");
+        return Convert.ChangeType(whole, type, CultureInfo.InvariantCulture);
     }
 
-    static object? Fill(JsonNode? json, Type type, object? current)
+    static (decimal Least, decimal Most) RangeOf(Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.Int16 => (short.MinValue, short.MaxValue),
+        TypeCode.UInt16 => (ushort.MinValue, ushort.MaxValue),
+        TypeCode.Int32 => (int.MinValue, int.MaxValue),
+        TypeCode.UInt32 => (uint.MinValue, uint.MaxValue),
+        TypeCode.Int64 => (long.MinValue, long.MaxValue),
+        _ => (ulong.MinValue, ulong.MaxValue),
+    };
+
+    // A number, or a text that holds nothing but one, as a hand-edited save or another game's copy may have it.
+    static JsonNode? NumberIn(JsonNode? json, Place place, bool warn)
+    {
+        if (Json.IsNumber(json))
+            return json;
+        if (json.AsText() is not { } text || Json.TryParse(text) is not { } number || !Json.IsNumber(number))
+            return null;
+        if (warn)
+            Log.Warning($"JSDUtils read {place.Name} {json!.ToJsonString()} as {number.ToJsonString()}");
+        return number;
+    }
+
+    static object ReadEnum(JsonNode? json, Type type, Place place)
+    {
+        var value = Enum.ToObject(type, ReadWhole(json, Enum.GetUnderlyingType(type), place));
+        return NumberIn(json, place, warn: false) is null ? value : Defined(type, value);
+    }
+
+    static object? Fill(JsonNode? json, Type type, object? current, Place place)
     {
         switch (json, current)
         {
             case (JsonObject entries, IDictionary map) when map.GetType().GenericTypeArguments is [var keyType, var valueType]:
                 map.Clear();
                 foreach (var (key, entry) in entries)
-                    SkipIfUnfit(key, () => map[ReadKey(key, keyType)] = ReadEntry(entry, valueType));
+                    SkipIfUnfit(key, () => map[ReadKey(key, keyType)] = ReadEntry(entry, valueType, place.Within(key)));
                 break;
             case (JsonObject, not null):
                 ParseFromJSON(json, current);
                 break;
             case (JsonArray elements, Array):
                 var read = new ArrayList();
-                FillList(elements, read, type.GetElementType()!);
+                FillList(elements, read, type.GetElementType()!, place);
                 return read.ToArray(type.GetElementType()!);
             case (JsonArray elements, IList list) when type.GenericTypeArguments is [var elementType]:
-                FillList(elements, list, elementType);
+                FillList(elements, list, elementType, place);
                 break;
             case (JsonObject or JsonArray, _):
                 Unsupported(type);
@@ -82,24 +124,24 @@ public static partial class JSDUtils
         return current;
     }
 
-    static void FillList(JsonArray elements, IList list, Type elementType)
+    static void FillList(JsonArray elements, IList list, Type elementType, Place place)
     {
         list.Clear();
         foreach (var element in elements)
-            SkipIfUnfit(elementType.Name, () => list.Add(ReadEntry(element, elementType)));
+            SkipIfUnfit(elementType.Name, () => list.Add(ReadEntry(element, elementType, place.Within(list.Count))));
     }
 
     static object ReadKey(string text, Type type) =>
         type.IsEnum ? Defined(type, Enum.Parse(type, text)) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
 
-    static object? ReadEntry(JsonNode? json, Type type)
+    static object? ReadEntry(JsonNode? json, Type type, Place place)
     {
         if (type.IsEnum && json.AsText() is { } name)
             return ReadKey(name, type);
         var blank = type == typeof(string) ? ""
             : type.IsArray ? Array.CreateInstanceFromArrayType(type, 0)
             : Activator.CreateInstance(type, nonPublic: true);
-        return Read(json, type, blank);
+        return Read(json, type, blank, place);
     }
 
     static object Defined(Type type, object value) => Enum.IsDefined(type, value) || type.IsDefined(typeof(FlagsAttribute), false)
@@ -116,5 +158,11 @@ public static partial class JSDUtils
         {
             Log.Warning($"JSDUtils skipped {what}: {exception.Message}");
         }
+    }
+
+    /// <summary>Where a value is read, for the warnings, and the values that a whole number there may take.</summary>
+    readonly record struct Place(string Name, decimal Least = decimal.MinValue, decimal Most = decimal.MaxValue)
+    {
+        public Place Within(object key) => this with { Name = $"{Name}[{key}]" };
     }
 }

@@ -79,12 +79,19 @@ public static partial class JSDUtils
     static SavedMember[] MembersOf(Type type) => MembersByType.GetOrAdd(type, type =>
     [
         .. type.GetProperties().Where(IsTagged)
-            .Select(p => new SavedMember("property", GetJSD(p).key, p.PropertyType, p.GetValue, p.SetValue)),
+            .Select(p => new SavedMember("property", PlaceOf(p), p.PropertyType, p.GetValue, p.SetValue)),
         .. type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Where(IsTagged)
-            .Select(f => new SavedMember("field", GetJSD(f).key, f.FieldType, f.GetValue, f.SetValue)),
+            .Select(f => new SavedMember("field", PlaceOf(f), f.FieldType, f.GetValue, f.SetValue)),
     ]);
 
     static bool IsTagged(MemberInfo member) => member.IsDefined(typeof(JSD), inherit: false);
 
-    sealed record SavedMember(string Kind, string Key, Type Type, Func<object, object?> Get, Action<object, object?> Set);
+    static Place PlaceOf(MemberInfo member) => member.GetCustomAttribute<JSDRange>(inherit: false) is { } range
+        ? new(GetJSD(member).key, range.least, range.most)
+        : new(GetJSD(member).key);
+
+    sealed record SavedMember(string Kind, Place Place, Type Type, Func<object, object?> Get, Action<object, object?> Set)
+    {
+        public string Key => Place.Name;
+    }
 }

@@ -28,16 +28,19 @@ public sealed partial class RoomManager
     public int[] GetFurnituresFromSlot(int slotId) => IdsIn(Tables.GetRoomSlotByID(slotId)?.FurnitureIds ?? "");
 
     public int GetCurrentFurnitureIdFromSlot(int slotId) =>
-        Record.SlotData.TryGetValue(slotId, out var slot) ? PlacedPiece(slotId, slot) : None;
+        Record.SlotData.TryGetValue(slotId, out var slot) ? slot.curFurnitureId : None;
 
-    /// <summary>The name of the piece to show. The first call after a purchase still gives the worn piece, and uses that turn up.</summary>
+    /// <summary>
+    /// The name of the piece to show. The first call after a purchase in this run still gives the worn piece, and uses that
+    /// turn up.
+    /// </summary>
     public string GetCurrentFurnitureFromSlot(int slotId)
     {
         var row = Tables.GetRoomSlotByID(slotId)!;
         if (!Record.SlotData.TryGetValue(slotId, out var slot))
             return BareForm(row.Name);
         if (!slot.isFirstUnlock)
-            return Tables.GetFurnitureByID(PlacedPiece(slotId, slot))!.ResourceName;
+            return Tables.GetFurnitureByID(slot.curFurnitureId)!.ResourceName;
         slot.isFirstUnlock = false;
         Record.MarkDirty();
         return BareForm(row.ResourceName);
@@ -77,16 +80,4 @@ public sealed partial class RoomManager
     }
 
     static bool IsBought(int slotId) => Record.SlotData.ContainsKey(slotId);
-
-    // A save from elsewhere may hold a piece that these tables lack: the slot's first piece stands in for it.
-    static int PlacedPiece(int slotId, SlotInfo slot)
-    {
-        if (Tables.GetFurnitureByID(slot.curFurnitureId) != null || Tables.GetRoomSlotByID(slotId) is not { } row)
-            return slot.curFurnitureId;
-        var first = IdsIn(row.FurnitureIds)[0];
-        Log.Error($"#RoomManager# There is no piece {slot.curFurnitureId} for slot {slotId}; piece {first} stands there instead.");
-        slot.curFurnitureId = first;
-        Record.MarkDirty();
-        return first;
-    }
 }

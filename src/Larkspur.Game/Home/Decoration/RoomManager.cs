@@ -14,14 +14,16 @@ public sealed partial class RoomManager : Module
     const float PreloadBudget = 0.5f;
     const string HomeTemplate = "Main_Room_Dialog";
 
+    bool hasTables;
+
     public override int LoadingWeight { get; set; } = 20;
 
-    /// <summary>The saved house; one that the tables lack is mended to the current room's.</summary>
-    public int CurUnlockHouseID => KnownHouse(Record.CurrentHouseID);
+    /// <summary>The saved house, which <see cref="MendRecord"/> has made one of the tables'.</summary>
+    public int CurUnlockHouseID => Record.CurrentHouseID;
     public int MaxUnlockHouseID => Record.HouseDatas.Keys.Max();
     public int NextlockHouseId => Tables.GetHouseByID(MaxUnlockHouseID + 1)?.Id ?? None;
-    /// <summary>The saved room; one that the tables lack, or that is not open, is mended to the first room.</summary>
-    public int CurUnlockRoomID => OpenRoom(Record.CurrentRoomID);
+    /// <summary>The saved room, which <see cref="MendRecord"/> has made an open one.</summary>
+    public int CurUnlockRoomID => Record.CurrentRoomID;
 
     /// <summary>The open rooms in the order that they opened, leaving out any that the tables lack.</summary>
     public List<int> AllUnlockRoomIds => [.. Record.RoomDatas.Keys.Where(IsKnownRoom)];
@@ -100,6 +102,8 @@ public sealed partial class RoomManager : Module
     {
         yield return null;
         base.OnAwake();
+        hasTables = true;
+        MendRecord();
         if (AllUnlockRoomIds is var open && open.Count < Tables.GetRoom().entries.Count && open.Exists(GetSlotsFinish))
             UnLockRoom(debug: false);
         yield return Preload(GetRoomHandle(CurUnlockRoomID), step: 0.03f);
@@ -112,24 +116,43 @@ public sealed partial class RoomManager : Module
 
     static bool IsKnownRoom(int roomId) => Tables.GetRoomByID(roomId) != null;
 
-    // A save or a cloud copy from elsewhere may name a room that these tables lack, or one not yet open. Room 1 always is.
-    int OpenRoom(int roomId)
+    /// <summary>
+    /// Brings a record just read, from the save or from a copy that the cloud or the server sent, within these tables. A save
+    /// from elsewhere may name a room that they lack, or one not yet open: the player is back in room 1, which always is. A
+    /// house that they lack becomes the room's, and a piece that they lack its slot's first. A slot bought before the record
+    /// was read shows its piece at once: the bare slot is shown only in the run of its purchase.
+    /// </summary>
+    public void MendRecord()
     {
-        if (CheckRoomLock(roomId))
-            return roomId;
-        Log.Error($"#RoomManager# The saved room {roomId} is not an open room; the player is back in room {FirstRoom}.");
-        Record.CurrentRoomID = FirstRoom;
-        return FirstRoom;
-    }
-
-    int KnownHouse(int houseId)
-    {
-        if (Tables.GetHouseByID(houseId) != null)
-            return houseId;
-        var house = Tables.GetRoomByID(CurUnlockRoomID)!.HouseId;
-        Log.Error($"#RoomManager# There is no house {houseId}; the player is back in house {house}.");
-        Record.CurrentHouseID = house;
-        return house;
+        // Until the tables are read, the start mends what has been read by then.
+        if (!hasTables)
+            return;
+        if (!CheckRoomLock(Record.CurrentRoomID))
+        {
+            Log.Error($"#RoomManager# The saved room {Record.CurrentRoomID} is not an open room; the player is back in room {FirstRoom}.");
+            Record.CurrentRoomID = FirstRoom;
+        }
+        if (Tables.GetHouseByID(Record.CurrentHouseID) == null)
+        {
+            var house = Tables.GetRoomByID(Record.CurrentRoomID)!.HouseId;
+            Log.Error($"#RoomManager# There is no house {Record.CurrentHouseID}; the player is back in house {house}.");
+            Record.CurrentHouseID = house;
+        }
+        foreach (var (slotId, slot) in Record.SlotData)
+        {
+            if (Tables.GetFurnitureByID(slot.curFurnitureId) == null && Tables.GetRoomSlotByID(slotId) is { } row)
+            {
+                var first = IdsIn(row.FurnitureIds)[0];
+                Log.Error($"#RoomManager# There is no piece {slot.curFurnitureId} for slot {slotId}; piece {first} stands there instead.");
+                slot.curFurnitureId = first;
+                Record.MarkDirty();
+            }
+            if (slot.isFirstUnlock)
+            {
+                slot.isFirstUnlock = false;
+                Record.MarkDirty();
+            }
+        }
     }
 
     static int[] IdsIn(string list) =>

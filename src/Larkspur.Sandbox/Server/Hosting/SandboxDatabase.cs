@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Larkspur.Sandbox;
@@ -7,7 +8,11 @@ public sealed class SandboxDatabase(string file) : IDisposable
 {
     // SQLite's codes for a file whose pages are damaged, and for one that is no database at all.
     const int Corrupt = 11;
+    const int CannotOpen = 14;
     const int NotADatabase = 26;
+
+    // SQLite takes a path of at most 512 bytes, less room for the longest name that it adds, "-journal".
+    const int LongestPath = 504;
 
     readonly Lock gate = new();
     readonly List<string> schema = [];
@@ -17,6 +22,10 @@ public sealed class SandboxDatabase(string file) : IDisposable
 
     /// <summary>Adds statements that run when the file is opened, such as CREATE TABLE IF NOT EXISTS.</summary>
     public void Declare(string sql) => schema.Add(sql);
+
+    /// <summary>Opens the file now rather than at first use.</summary>
+    /// <exception cref="IOException">SQLite cannot open it there.</exception>
+    public void Prepare() => Execute("SELECT 1");
 
     /// <summary>Runs a statement and gives the number of rows that it changed.</summary>
     public int Execute(string sql, params object?[] values) => Use(sql, values, command => command.ExecuteNonQuery());
@@ -88,6 +97,13 @@ public sealed class SandboxDatabase(string file) : IDisposable
             var aside = SetAside();
             Damaged?.Invoke($"{file} is damaged, and has been kept as {aside}: {exception.Message}");
             return OpenFile();
+        }
+        catch (SqliteException exception) when (exception.SqliteErrorCode is CannotOpen)
+        {
+            var length = Encoding.UTF8.GetByteCount(Path.GetFullPath(file));
+            throw new IOException(length > LongestPath
+                ? $"{file} is {length} bytes long, and the server's database can be kept at a path of at most {LongestPath}."
+                : $"The server's database {file} cannot be opened: {exception.Message}", exception);
         }
     }
 

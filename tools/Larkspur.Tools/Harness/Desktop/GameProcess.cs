@@ -11,8 +11,13 @@ sealed class GameProcess : IDisposable
     readonly Task<string> errors;
 
     public GameProcess(VirtualDisplay? display, params string[] arguments)
+        : this(display, new ProcessStartInfo("dotnet", [Program, .. arguments]))
     {
-        var start = new ProcessStartInfo("dotnet", [Program, .. arguments]) { RedirectStandardError = true };
+    }
+
+    GameProcess(VirtualDisplay? display, ProcessStartInfo start)
+    {
+        start.RedirectStandardError = true;
         start.Environment["DISPLAY"] = display?.Name ?? "";
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["XDG_RUNTIME_DIR"] = Path.GetTempPath();
@@ -20,6 +25,10 @@ sealed class GameProcess : IDisposable
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The program with arguments written as bash words, such as $'x\xff' for a name that is no UTF-8 text.</summary>
+    public static GameProcess WithBashWords(VirtualDisplay? display, string words) =>
+        new(display, new ProcessStartInfo("bash", ["-c", $"exec dotnet \"$0\" {words}", Program]));
 
     public void AssertRunning()
     {
