@@ -70,4 +70,91 @@ public class LocalizationTests
         "<color=#222222>\uFEAD</color>\uFEA9<color=#111111>\uFEED</color>\n<color=#222222>\uFEAF</color>")]
     public void Arabic_is_joined_and_reversed_around_its_numbers_and_colours(string text, string shaped) =>
         Assert.Equal(shaped, ArabicShaper.ArabicWithColor(text));
+
+    [Theory]
+    [InlineData("AR", "0 1 2 3 10 11 99 100 101 102 103 111 1000", "zero one two few few many many other other other few many other")]
+    [InlineData("FR", "0 1 2 100", "one one other other")]
+    [InlineData("PT", "0 1 2", "one one other")]
+    [InlineData("EN", "0 1 2", "other one other")]
+    [InlineData("DE", "0 1 21", "other one other")]
+    [InlineData("IT", "1 2", "one other")]
+    [InlineData("CHS", "0 1 2", "other other other")]
+    [InlineData("CH", "1", "other")]
+    [InlineData("TH", "1 2", "other other")]
+    public void A_count_asks_for_the_plural_form_of_its_language(string language, string counts, string forms) =>
+        Assert.Equal(forms.Split(' '), counts.Split(' ').Select(count => PluralRules.NameOf(PluralRules.Of(language, long.Parse(count)))));
+
+    [Theory]
+    [InlineData("FR", 0, "Il y a 0 minute")]
+    [InlineData("FR", 2, "Il y a 2 minutes")]
+    [InlineData("EN", 0, "0 minutes ago")]
+    [InlineData("PT", 1, "Há 1 minuto")]
+    [InlineData("TH", 1, "1 นาทีที่แล้ว")]
+    [InlineData("AR", 0, "قبل 0 دقيقة")]
+    [InlineData("AR", 1, "قبل دقيقة")]
+    [InlineData("AR", 2, "قبل دقيقتين")]
+    [InlineData("AR", 3, "قبل 3 دقائق")]
+    [InlineData("AR", 10, "قبل 10 دقائق")]
+    [InlineData("AR", 11, "قبل 11 دقيقة")]
+    [InlineData("AR", 101, "قبل 101 دقيقة")]
+    public void A_counted_text_takes_the_form_that_its_count_asks_for(string language, long count, string text)
+    {
+        using var host = new CoreHost();
+        var localization = Client.StartAlone<LocalizationManager>();
+        localization.CurrentLang = language;
+
+        Assert.Equal(Drawn(language, text), localization.TranslateCount("TID_CHAT_TIME_MINUTES", count));
+    }
+
+    [Fact]
+    public void A_counted_label_keeps_its_form_through_a_change_of_language()
+    {
+        using var host = new CoreHost();
+        var localization = Client.StartAlone<LocalizationManager>();
+        var label = SceneObject.Create("gift").Add<Label>();
+        LocalizeLabel.SetCount(label, "TID_ACCOUNT_MAINPAGE_TIP2", 1);
+        var english = label.Text;
+        localization.CurrentLang = "AR";
+
+        Assert.Equal(("Sign in now and get 1 gem as a welcome gift!", Drawn("AR", "سجل الدخول الآن واحصل على جوهرة واحدة هدية ترحيب!")),
+            (english, label.Text));
+    }
+
+    [Theory]
+    [InlineData("AR")]
+    [InlineData("TH")]
+    [InlineData("CHS")]
+    [InlineData("CH")]
+    public void Times_left_badges_and_the_default_name_are_written_in_the_languages_own_letters(string language)
+    {
+        using var host = new CoreHost();
+        Client.StartAlone<LocalizationManager>().CurrentLang = language;
+        var left = new TimeSpan(2, 5, 30, 10);
+
+        string[] texts =
+        [
+            PersonalRankManager.TimeLeftText(90_000), PersonalRankManager.TimeLeftText(3_000), PersonalRankManager.TimeLeftText(300),
+            MailBoxItem.DescribeTimeLeft((long)left.TotalMilliseconds), MailBoxItem.DescribeTimeLeft(600_000),
+            TimeTexts.DaysAndHours(left), TimeTexts.HoursAndMinutes(left),
+            GameUtils.GetTimeString(30), GameUtils.GetTimeString(120), GameUtils.GetTimeString(90),
+            .. CalculateManager.Instance.SellStr_two("6", "10"), CalculateManager.Instance.SellStr("6", "10"),
+            App.Translate("TID_SALE_PERCENT_OFF", 16), Nicknames.Shown(ProjectConfig.DEFAULT_NICKNAME),
+        ];
+
+        Assert.All(texts, text => Assert.True(text != "" && !text.Any(char.IsAsciiLetter), text));
+    }
+
+    [Fact]
+    public void German_counts_its_time_and_discounts_in_its_own_units()
+    {
+        using var host = new CoreHost();
+        Client.StartAlone<LocalizationManager>().CurrentLang = "DE";
+
+        Assert.Equal(["1 T. 1 Std.", "1 Std. 30 Min.", "-16\u00a0%", "Spieler"],
+            [PersonalRankManager.TimeLeftText(90_000), GameUtils.GetTimeString(90), App.Translate("TID_SALE_PERCENT_OFF", 16),
+             Nicknames.Shown(ProjectConfig.DEFAULT_NICKNAME)]);
+    }
+
+    // Arabic comes out of the tables joined and reversed, its spaces kept as narrow ones.
+    static string Drawn(string language, string text) => language == "AR" ? ArabicShaper.ArabicWithColor(text.Replace(' ', '\u2005')) : text;
 }

@@ -43,7 +43,6 @@ public class UtilityTests
     public void Numbers_are_stepped_and_shortened_for_the_counters()
     {
         Assert.Equal([2, 5], GameUtils.GenLerpIntArray(0, 5, 2));
-        Assert.Equal(["0min", "1h", "1h1min"], new[] { 0, 60, 61 }.Select(GameUtils.GetTimeString));
         Assert.Equal(["", "999", "1.0k", "2.5m"], new[] { 0, 999, 1000, 2_500_000 }.Select(GameUtils.GetRoundNumber));
     }
 

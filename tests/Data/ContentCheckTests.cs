@@ -91,6 +91,28 @@ public sealed class ContentCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_counted_text_has_each_form_that_its_languages_need_and_no_other()
+    {
+        var sheet = new Sheet("menu.tsv", """
+            id|en|chs|ch|fr|de|it|pt|th|ar
+            TID_A|{0}|{0}|{0}|{0}|{0}|{0}|{0}|{0}|{0}
+            TID_A@one|1|1||{0}|1|1|1||1
+            TID_A@two|||||||||2
+            TID_B|{0}|{0}|{0}|{0}|{0}|{0}|{0}|{0}|{0}
+            TID_C@one|1|||1|1|1|1||1
+            """.Replace('|', '\t'));
+
+        var problems = TextCheck.Problems([sheet], [("Menu.cs", "\nApp.TranslateCount(\"TID_B\", n);")]).ToList();
+
+        Assert.Equal([2, 2, 2, 3, 6], problems.Where(problem => problem.File == "menu.tsv").Select(problem => problem.Line));
+        Assert.Contains("ar text lacks the few form", problems[1].Message);
+        Assert.Contains("chs has no one form", problems[3].Message);
+        var inCode = problems.Where(problem => problem.File == "Menu.cs").ToList();
+        Assert.Equal(10, inCode.Count);
+        Assert.All(inCode, problem => Assert.Equal((2, true), (problem.Line, problem.Message.StartsWith("TID_B is counted"))));
+    }
+
+    [Fact]
     public void A_character_that_no_packed_typeface_has_is_named()
     {
         using var run = new Run();

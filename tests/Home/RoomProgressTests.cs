@@ -11,7 +11,7 @@ public sealed class RoomProgressTests
         game.Click(game.Hub.m_TitleProgressSlider.m_PointArea.Children[1]);
         game.Wait(1.9);
         Assert.Equal(Vector2.One, game.Hub.m_GiftContentRect.Scale);
-        Assert.Equal(["80", "10min"], game.Hub.m_GiftContentView.FindAllBelow<Label>().Select(label => label.Text));
+        Assert.Equal(["80", "10m"], game.Hub.m_GiftContentView.FindAllBelow<Label>().Select(label => label.Text));
         game.Wait(0.5);
         Assert.Equal(Vector2.Zero, game.Hub.m_GiftContentRect.Scale);
     }

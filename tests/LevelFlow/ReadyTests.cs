@@ -135,9 +135,9 @@ public class ReadyTests
     }
 
     [Theory]
-    [InlineData(150, 40, "X3", "X6", "16%off")]
-    [InlineData(149, 40, "X3", "X12", "50%off")]
-    [InlineData(149, 200, "X6", "X12", "50%off")]
+    [InlineData(150, 40, "X3", "X6", "16% off")]
+    [InlineData(149, 40, "X3", "X12", "50% off")]
+    [InlineData(149, 200, "X6", "X12", "50% off")]
     public void The_offers_depend_on_gems_and_progress_and_buying_arms_the_booster(
         int gems, int reached, string left, string right, string off)
     {

@@ -5,11 +5,18 @@ public class CupTests
     const int Level = 33;
 
     [Theory]
-    [InlineData(86400, "1d 0h")]
-    [InlineData(86399, "23h 59m")]
-    [InlineData(3599, "59m 59s")]
-    public void The_time_left_shows_its_two_largest_units(long seconds, string text) =>
+    [InlineData(86400, "EN", "1d 0h")]
+    [InlineData(86399, "EN", "23h 59m")]
+    [InlineData(3599, "EN", "59m 59s")]
+    [InlineData(86399, "DE", "23 Std. 59 Min.")]
+    [InlineData(3599, "TH", "59 นาที 59 วิ")]
+    [InlineData(90000, "CHS", "1天1小时")]
+    public void The_time_left_shows_its_two_largest_units_in_the_players_language(long seconds, string language, string text)
+    {
+        using var host = new Core.CoreHost();
+        Client.StartAlone<LocalizationManager>().CurrentLang = language;
         Assert.Equal(text, PersonalRankManager.TimeLeftText(seconds));
+    }
 
     [Theory]
     [InlineData("normal", 1)]

@@ -188,7 +188,7 @@ public sealed class SeasonPassTests
         Assert.Equal(end, game.Player.PassEndTime);
         SeasonPass.CompletePurchase();
         game.Wait(2);
-        Assert.True(game.Sees("29d23h"));
+        Assert.True(game.Sees("29d 23h"));
     }
 
     [Fact]
@@ -199,7 +199,7 @@ public sealed class SeasonPassTests
         game.Player.MainRecord.UnlockTill(22, 0);
         game.Rooms.SwitchRoom();
         game.WaitForHome();
-        Assert.True(game.Sees("21d11h"));
+        Assert.True(game.Sees("21d 11h"));
         Assert.Equal(new DateTime(2027, 3, 1), game.Player.PassStartTime);
     }
 

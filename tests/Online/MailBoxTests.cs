@@ -107,12 +107,20 @@ public class MailBoxTests
     }
 
     [Theory]
-    [InlineData("2.05:30:00", "2d 5h ")]
-    [InlineData("1.00:00:30", "1d ")]
-    [InlineData("03:12:00", "3h 12m")]
-    [InlineData("00:00:59", "")]
-    public void The_time_left_names_its_two_largest_units(string span, string text) =>
+    [InlineData("2.05:30:00", "EN", "2d 5h")]
+    [InlineData("1.00:00:30", "EN", "1d")]
+    [InlineData("03:12:00", "EN", "3h 12m")]
+    [InlineData("03:00:40", "EN", "3h")]
+    [InlineData("00:00:59", "EN", "")]
+    [InlineData("2.05:30:00", "DE", "2 T. 5 Std.")]
+    [InlineData("03:12:00", "TH", "3 ชม. 12 นาที")]
+    [InlineData("00:12:00", "CH", "12分鐘")]
+    public void The_time_left_names_its_two_largest_units_in_the_players_language(string span, string language, string text)
+    {
+        using var host = new Core.CoreHost();
+        Client.StartAlone<LocalizationManager>().CurrentLang = language;
         Assert.Equal(text, MailBoxItem.DescribeTimeLeft((long)TimeSpan.Parse(span).TotalMilliseconds));
+    }
 
     [Theory]
     [InlineData("true", MailDoneActionState.True)]

@@ -124,21 +124,35 @@ public class SystemMailTests
     }
 
     [Theory]
-    [InlineData("FR")]
-    [InlineData("DE")]
-    [InlineData("IT")]
-    [InlineData("PT")]
-    [InlineData("TH")]
-    public void A_language_that_the_server_does_not_write_in_reads_the_letter_in_english(string language)
+    [InlineData("EN", "A box from the attic", "3/10/2027")]
+    [InlineData("CHS", "阁楼里的箱子", "2027/3/10")]
+    [InlineData("CH", "閣樓裡的箱子", "2027/3/10")]
+    [InlineData("FR", "Une boîte du grenier", "10/03/2027")]
+    [InlineData("DE", "Eine Kiste vom Dachboden", "10.03.2027")]
+    [InlineData("IT", "Una scatola dalla soffitta", "10/03/2027")]
+    [InlineData("PT", "Uma caixa do sótão", "10/03/2027")]
+    [InlineData("TH", "กล่องจากห้องใต้หลังคา", "10/3/2570")]
+    [InlineData("AR", "صندوق من العلية", "10/3/2027")]
+    public void A_mail_of_the_tenth_of_march_reads_in_the_players_language_and_calendar(string language, string title, string date)
     {
-        using var game = GameSession.AtHome(options: new() { Language = language });
-        var view = game.OpenMail();
-        Assert.Equal("A box from the attic", Row(game, "toolbox").emailTitle.Text);
+        using var game = GameSession.AtHome(options: Live.LocalTime.At("2027-03-10 12:00", 1) with { Language = language });
+        game.OpenMail();
+        var row = Row(game, "toolbox");
 
-        game.Click(Row(game, "welcome").btnGo);
-        game.Wait(0.6);
-        Assert.Equal(("Welcome to the lake!", "The neighbours saw your lights on, and left this at the door."),
-            (view.mailMessageView.title.Text, view.mailMessageView.content.Text));
+        Assert.Equal((title.Readable(), true), (row.emailTitle.Text, row.time.Text.Contains(date)));
+        Assert.All(Post.Mails, mail => Assert.NotEqual("", mail.Title));
+        if (language is "AR" or "TH" or "CHS")
+            Assert.DoesNotContain(row.time.Text, char.IsAsciiLetter);
+    }
+
+    [Fact]
+    public void An_arabic_device_starts_in_arabic_and_counts_its_days_on_the_gregorian_calendar()
+    {
+        using var game = GameSession.AtHome(options: Live.LocalTime.At("2027-03-10 12:00", 3) with { BeforeStart = () => Device.Host.Language = "ar" });
+
+        Assert.Equal("AR", App.Localization.CurrentLang);
+        Assert.IsType<System.Globalization.GregorianCalendar>(App.Localization.CurrentCulture.Calendar);
+        Assert.EndsWith("10/3/2027", App.FormatDate(App.Now));
     }
 
     [Fact]

@@ -265,7 +265,9 @@ public sealed class PaymentTests
 
     [Theory]
     [InlineData("EN", "1.99", "4.99", "-60%", "60%|off")]
-    [InlineData("DE", "6", "10", "-39%", "39%|off")]
+    [InlineData("DE", "6", "10", "-40\u00a0%", "40\u00a0%|Rabatt")]
+    [InlineData("AR", "6", "10", "-40%", "40%|\uFEE2\uFEBC\uFEA7")]
+    [InlineData("TH", "1.99", "4.99", "-60%", "60%|ส่วนลด")]
     [InlineData("CHS", "1.99", "4.99", "4折", "4|折")]
     [InlineData("CH", "1.99", "4.99", "4摺", "4|摺")]
     public void Discounts_are_worded_for_the_language(string language, string price, string original, string label, string pair)

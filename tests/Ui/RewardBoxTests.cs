@@ -82,7 +82,7 @@ public sealed class RewardBoxTests : IDisposable
     {
         var box = game.Open<CommonBoxRewardDialog>(
             OpenCommonBoxRewardDialog.Create(CommonRewardItem.ParseList("201002*3"), true, "test", null, isDirectDisplay: true));
-        Assert.True(game.Sees("1h30min"));
+        Assert.True(game.Sees("1h 30m"));
         Assert.False(box.View.tapContinueButton.Node.Active);
 
         game.Click(box.View.confirmButton);

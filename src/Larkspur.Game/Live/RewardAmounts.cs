@@ -17,12 +17,6 @@ static class RewardAmounts
     public static string Caption(this CommonRewardItem reward) =>
         reward.Type == ItemType.Buff ? GameUtils.GetTimeString(reward.Minutes()) : $"{reward.Count}";
 
-    /// <summary>"x3" for an item; for a buff, whose amount is in minutes, "45m", "2h" or "1h 30m".</summary>
-    public static string Caption(ItemType kind, int amount) => (kind, amount / 60, amount % 60) switch
-    {
-        (ItemType.Booster, _, _) => $"x{amount}",
-        (_, 0, var minutes) => $"{minutes}m",
-        (_, var hours, 0) => $"{hours}h",
-        var (_, hours, minutes) => $"{hours}h {minutes}m",
-    };
+    /// <summary>"x3" for an item; for a buff, whose amount is in minutes, "45m", "2h" or "1h 30m" in English.</summary>
+    public static string Caption(ItemType kind, int amount) => kind == ItemType.Booster ? $"x{amount}" : TimeTexts.OfMinutes(amount);
 }

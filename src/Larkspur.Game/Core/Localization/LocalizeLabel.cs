@@ -6,6 +6,7 @@ public sealed class LocalizeLabel : Component
     public string orgText = "";
 
     [Copied] object?[] values = [];
+    [Copied] bool isCounted;
     LocalizationManager? localization;
 
     public static LocalizeLabel GetOrCreate(SceneItem item, string text)
@@ -19,7 +20,16 @@ public sealed class LocalizeLabel : Component
     public static LocalizeLabel SetText(SceneItem item, string text, params object?[] values)
     {
         var label = GetOrCreate(item, text);
-        label.values = values;
+        (label.values, label.isCounted) = (values, false);
+        label.RefreshText();
+        return label;
+    }
+
+    /// <summary>Shows a counted text from now on, in the form that the count asks for in each language.</summary>
+    public static LocalizeLabel SetCount(SceneItem item, string text, long count)
+    {
+        var label = GetOrCreate(item, text);
+        (label.values, label.isCounted) = ([count], true);
         label.RefreshText();
         return label;
     }
@@ -46,6 +56,7 @@ public sealed class LocalizeLabel : Component
         if (orgText.Length > 0)
             Find<Label>()?.Text = values switch
             {
+                [long count] when isCounted => App.TranslateCount(orgText, count),
                 [] => App.Translate(orgText),
                 [var value] => App.Translate<object?>(orgText, value),
                 _ => App.Translate(orgText, values),

@@ -23,5 +23,6 @@ public static class PlatformUtils
         ["id"] = "IN",
         ["nl"] = "DU",
         ["tr"] = "TR",
+        ["ar"] = "AR",
     };
 }

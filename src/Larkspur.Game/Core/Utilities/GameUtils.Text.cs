@@ -7,9 +7,8 @@ namespace Larkspur.Core;
 
 public static partial class GameUtils
 {
-    /// <summary>Minutes as "59min", "2h" or "1h30min".</summary>
-    public static string GetTimeString(int min) =>
-        min < 60 ? Invariant($"{min}min") : min % 60 == 0 ? $"{min / 60}h" : $"{min / 60}h{min % 60}min";
+    /// <summary>Minutes in the player's units: "59m", "2h" or "1h 30m" in English.</summary>
+    public static string GetTimeString(int min) => TimeTexts.OfMinutes(min);
 
     /// <summary>Even steps that leave <paramref name="from"/> and end on <paramref name="to"/>.</summary>
     public static int[] GenLerpIntArray(int from, int to, int count) =>

@@ -49,7 +49,7 @@ public sealed class BoosterOfferView : Component
             boosterRoot.At(0, plainY);
             return;
         }
-        discountText.Text = $"{(int)((1 - offer.Price / old) * 100)}%off";
+        discountText.Text = App.Translate("TID_SALE_PERCENT_OFF", (int)((1 - offer.Price / old) * 100));
         costNum_old.Text = isProduct ? OldStorePrice(offer, old) : offer.cost_old;
     }
 

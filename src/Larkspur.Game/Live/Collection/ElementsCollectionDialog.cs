@@ -24,7 +24,7 @@ public sealed class ElementsCollectionDialog : GameViewDialogBase<ElementsCollec
         if (TableManager.Instance.GetActivityCollectionByID(collection.GetCurrentID()) is { } row)
         {
             LocalizeLabel.SetText(View.TittleText, row.Title);
-            LocalizeLabel.SetText(View.DescriptionText, row.Text, milestone?.targetNum ?? 0);
+            LocalizeLabel.SetCount(View.DescriptionText, row.Text, milestone?.targetNum ?? 0);
         }
         App.UserData.LastOpenElementsCollectionTime = Clock.ToUtc(App.Now);
         StartRoutine(CountDown(collection.GetEndTime(), OnCompleted));

@@ -12,7 +12,7 @@ public sealed record ElementsCollectionInfo(int level, int targetNum, string[] r
 /// <summary>The timed event in which one kind of piece is collected across levels, milestone by milestone.</summary>
 public sealed class ElementsCollectionManager : Module
 {
-    const int LongestTimeLeft = 16;
+    const int LongestTimeLeft = TimeTexts.Longest;
 
     readonly List<ElementsCollectionInfo> infoList = [];
 
@@ -51,7 +51,7 @@ public sealed class ElementsCollectionManager : Module
         if (left.Days < 1)
             text.TryWrite($"{left.Hours:00}:{left.Minutes:00}:{left.Seconds:00}", out written);
         else
-            text.TryWrite($"{left.Days:00}d{left.Hours:00}h", out written);
+            written = TimeTexts.WriteDaysAndHours(text, left);
         return written;
     }
 

@@ -56,7 +56,7 @@ public sealed class NuvraCupDialog : GameViewDialogBase<NuvraCupView>
             View.contentPlayerBarT = bar.playerRt;
             bar = View.playerRankBar = NewRow(View.viewPortPlayerBarT);
         }
-        Fill(bar, isPlayer: true, player.NickName, ahead + 1, player.PersonalRankActScore);
+        Fill(bar, isPlayer: true, Nicknames.Shown(player.NickName).Readable(), ahead + 1, player.PersonalRankActScore);
         for (var i = ahead; i < ranked.Count; i++)
             AddRival(ranked[i], place: i + 2);
     }

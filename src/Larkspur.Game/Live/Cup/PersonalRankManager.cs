@@ -7,8 +7,7 @@ public sealed class PersonalRankManager : Singleton<PersonalRankManager>
 {
     public const string EndText = "End";
 
-    const int SecondsAMinute = 60, SecondsAnHour = 3600, SecondsADay = 86400;
-    const int LongestTimeLeft = 32;
+    const int LongestTimeLeft = TimeTexts.Longest;
 
     readonly List<Label> _timerList = [];
     long _endSecTimeStamp;
@@ -113,19 +112,7 @@ public sealed class PersonalRankManager : Singleton<PersonalRankManager>
         (_timer, _endSecTimeStamp, _onActivityEnd) = (null, 0, null);
     }
 
-    // The parts go in as ints: the runtime comes with their formatting compiled, while a long is boxed on its way into the text
-    // until the code has warmed up.
-    static int WriteTimeLeft(long seconds, Span<char> text)
-    {
-        int written;
-        if (seconds >= SecondsADay)
-            text.TryWrite($"{(int)(seconds / SecondsADay)}d {(int)(seconds % SecondsADay / SecondsAnHour)}h", out written);
-        else if (seconds >= SecondsAnHour)
-            text.TryWrite($"{(int)(seconds / SecondsAnHour)}h {(int)(seconds % SecondsAnHour / SecondsAMinute)}m", out written);
-        else
-            text.TryWrite($"{(int)(seconds / SecondsAMinute)}m {(int)(seconds % SecondsAMinute)}s", out written);
-        return written;
-    }
+    static int WriteTimeLeft(long seconds, Span<char> text) => TimeTexts.WriteTwoParts(text, TimeSpan.FromSeconds(Math.Max(0, seconds)));
 
     IEnumerator TextTimer()
     {

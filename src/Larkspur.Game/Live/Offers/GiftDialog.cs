@@ -74,7 +74,7 @@ public sealed class GiftDialog : GameViewDialogBase<GiftView>
             + ((decimal)ratio * localPrice).ToString(localPrice.Scale > 0 ? "#0.00" : "#0", CultureInfo.InvariantCulture);
 
     static string AmountOf(CommonRewardItem item) =>
-        item.Type == ItemType.Booster ? $"x{item.Count}" : item.Minutes() < 60 ? $"{item.Minutes()}" : $"{item.Minutes() / 60}h";
+        item.Type == ItemType.Booster ? $"x{item.Count}" : item.Minutes() < 60 ? $"{item.Minutes()}" : App.Translate("TID_TIME_HOURS", item.Minutes() / 60);
 
     void FillSingle(TableActivityLimitedGift.Entry offer)
     {

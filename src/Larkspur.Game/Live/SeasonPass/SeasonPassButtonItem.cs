@@ -79,7 +79,7 @@ public sealed class SeasonPassButtonItem : Component
     {
         while (TimeLeft is { Days: > 0 } left)
         {
-            TimeText.Text = $"{left.Days}d{left.Hours}h";
+            TimeText.Text = TimeTexts.DaysAndHours(left);
             yield return Wait.Seconds(TimeSpan.SecondsPerHour);
         }
         StartRoutine(CountDown());

@@ -20,7 +20,7 @@ public sealed class AccountDialog : GameViewDialogBase<AccountView>
         View.closeButton.Clicked.Add(CloseDialog);
         View.hideCloseBtn.Clicked.Add(CloseDialog);
         RefreshUI();
-        LocalizeLabel.SetText(View.des2Text, "TID_ACCOUNT_MAINPAGE_TIP2", TableUtil.GameConfig.AccounLoginReward);
+        LocalizeLabel.SetCount(View.des2Text, "TID_ACCOUNT_MAINPAGE_TIP2", TableUtil.GameConfig.AccounLoginReward);
         CommonTopLayer.PushState(dialogName, TopFlags.NONE);
         this.onFbLogin = onFbLogin;
         VqRefreshSocialLoginState();

@@ -46,8 +46,7 @@ public sealed class ChatItem : Component
             _ => App.Translate("TID_CHAT_TIME_NOW"),
         };
 
-    static string Ago(string unit, int count) =>
-        count == 1 ? App.Translate($"TID_CHAT_TIME_{unit}") : App.Translate($"TID_CHAT_TIME_{unit}S", count);
+    static string Ago(string unit, int count) => App.TranslateCount($"TID_CHAT_TIME_{unit}S", count);
 
     public void SetChatItem(int index, ChatData message)
     {
@@ -56,7 +55,7 @@ public sealed class ChatItem : Component
         ItemIndex = index;
         var isOwn = message.userId == App.Runtime.account.UserId;
         var portrait = isOwn ? App.UserData.HeadIconIndex : int.TryParse(message.profilePhoto, out var number) ? number : 0;
-        NickName.Text = (isOwn ? App.UserData.NickName : message.nickName).Readable();
+        NickName.Text = Nicknames.Shown(isOwn ? App.UserData.NickName : message.nickName).Readable();
         HeaderImage.Sprite = AllHeaderImage.GetSprite(portrait) ?? AllHeaderImage.GetSprite(0);
         HeaderBorder.Sprite = isOwn ? SelfHeaderBorder : OtherHeaderBorder;
         ChatContentBorder.Sprite = isOwn ? SelfChatContentBorder : OtherChatContentBorder;

@@ -117,7 +117,8 @@ public sealed class GameSettingDialoge : GameViewDialogBase<GameSettingView>
     void ShowSavedName()
     {
         View.editNamePanelGo.Active = false;
-        View.nameText.Text = View.nameInputField.Text = App.UserData.NickName;
-        OnNameInputFieldEditing(App.UserData.NickName);
+        View.nameInputField.Text = Nicknames.Shown(App.UserData.NickName);
+        View.nameText.Text = View.nameInputField.Text.Readable();
+        OnNameInputFieldEditing(View.nameInputField.Text);
     }
 }

@@ -14,7 +14,12 @@ public sealed class SystemMailService : ISandboxService
               "EN": { "title": "Welcome to the lake!", "notice": "The neighbours saw your lights on, and left this at the door." },
               "CH": { "title": "欢迎来到湖畔！", "notice": "邻居们看到你家亮起了灯，在门口留下了这份礼物。" },
               "CHT": { "title": "歡迎來到湖畔！", "notice": "鄰居們看到你家亮起了燈，在門口留下了這份禮物。" },
-              "AR": { "title": "أهلا بك عند البحيرة!", "notice": "رأى الجيران أضواء بيتك وتركوا هذه الهدية عند الباب." }
+              "AR": { "title": "أهلا بك عند البحيرة!", "notice": "رأى الجيران أضواء بيتك وتركوا هذه الهدية عند الباب." },
+              "FR": { "title": "Bienvenue au bord du lac !", "notice": "Les voisins ont vu ta lumière allumée et ont laissé ceci devant ta porte." },
+              "DE": { "title": "Willkommen am See!", "notice": "Die Nachbarn haben dein Licht gesehen und dir das hier vor die Tür gelegt." },
+              "IT": { "title": "Benvenuto al lago!", "notice": "I vicini hanno visto le tue luci accese e ti hanno lasciato questo alla porta." },
+              "PT": { "title": "Bem-vindo ao lago!", "notice": "Os vizinhos viram suas luzes acesas e deixaram isto na sua porta." },
+              "TH": { "title": "ยินดีต้อนรับสู่ริมทะเลสาบ!", "notice": "เพื่อนบ้านเห็นไฟบ้านคุณเปิดอยู่ เลยวางของขวัญนี้ไว้ที่หน้าประตู" }
             }
           },
           {
@@ -24,7 +29,12 @@ public sealed class SystemMailService : ISandboxService
               "EN": { "title": "A box from the attic" },
               "CH": { "title": "阁楼里的箱子" },
               "CHT": { "title": "閣樓裡的箱子" },
-              "AR": { "title": "صندوق من العلية" }
+              "AR": { "title": "صندوق من العلية" },
+              "FR": { "title": "Une boîte du grenier" },
+              "DE": { "title": "Eine Kiste vom Dachboden" },
+              "IT": { "title": "Una scatola dalla soffitta" },
+              "PT": { "title": "Uma caixa do sótão" },
+              "TH": { "title": "กล่องจากห้องใต้หลังคา" }
             }
           },
           {
@@ -33,7 +43,12 @@ public sealed class SystemMailService : ISandboxService
               "EN": { "title": "A tip from Barnaby", "notice": "Two specials side by side? Swap them together, and stand well back." },
               "CH": { "title": "小窍门", "notice": "两个特殊棋子挨在一起？交换它们，威力更大。" },
               "CHT": { "title": "小竅門", "notice": "兩個特殊棋子靠在一起？交換它們，威力更大。" },
-              "AR": { "title": "نصيحة صغيرة", "notice": "قطعتان خاصتان متجاورتان؟ بدل بينهما وشاهد النتيجة." }
+              "AR": { "title": "نصيحة صغيرة", "notice": "قطعتان خاصتان متجاورتان؟ بدل بينهما وشاهد النتيجة." },
+              "FR": { "title": "Un conseil de Barnaby", "notice": "Deux jetons spéciaux côte à côte ? Échange-les ensemble, et recule bien." },
+              "DE": { "title": "Ein Tipp von Barnaby", "notice": "Zwei Spezialsteine nebeneinander? Tausche sie miteinander und geh weit zurück." },
+              "IT": { "title": "Un consiglio di Barnaby", "notice": "Due pezzi speciali vicini? Scambiali tra loro e stai ben lontano." },
+              "PT": { "title": "Uma dica do Barnaby", "notice": "Duas peças especiais lado a lado? Troque uma com a outra e afaste-se bem." },
+              "TH": { "title": "เคล็ดลับจากบาร์นาบี", "notice": "ชิ้นพิเศษสองชิ้นอยู่ติดกัน? สลับมันเข้าหากัน แล้วถอยออกมาไกล ๆ" }
             }
           }
         ]

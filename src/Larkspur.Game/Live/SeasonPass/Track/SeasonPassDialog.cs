@@ -145,7 +145,7 @@ public sealed partial class SeasonPassDialog : GameViewDialogBase<SeasonPassView
         while (true)
         {
             var left = TimeSpan.FromTicks(Math.Max(0, (Player.PassEndTime - App.Now).Ticks));
-            View.DateTimeText.Text = isLastDay ? $"{left.Hours}h{left.Minutes}m" : $"{left.Days}d{left.Hours}h";
+            View.DateTimeText.Text = isLastDay ? TimeTexts.HoursAndMinutes(left) : TimeTexts.DaysAndHours(left);
             yield return Wait.Seconds(isLastDay ? TimeSpan.SecondsPerMinute : TimeSpan.SecondsPerHour);
         }
     }

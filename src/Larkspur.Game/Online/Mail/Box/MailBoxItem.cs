@@ -11,12 +11,12 @@ public abstract class MailBoxItem : Component
     public Button detailsBtn = null!;
     public MailData mailData = null!;
 
-    /// <summary>Such as "2d 5h " or "3h 12m"; empty for less than a minute.</summary>
+    /// <summary>Such as "2d 5h" or "3h 12m" in English; empty for less than a minute.</summary>
     public static string DescribeTimeLeft(long milliseconds)
     {
         var (allHours, minutes) = Math.DivRem(milliseconds / TimeSpan.MillisecondsPerMinute, TimeSpan.MinutesPerHour);
         var (days, hours) = Math.DivRem(allHours, TimeSpan.HoursPerDay);
-        return (days > 0 ? $"{days}d " : "") + (hours > 0 ? $"{hours}h " : "") + (days == 0 && minutes > 0 ? $"{minutes}m" : "");
+        return TimeTexts.OfLargestParts(days, hours, minutes);
     }
 
     /// <summary>Has the list drawn again after a change, or says that the change failed.</summary>

@@ -11,7 +11,10 @@ public sealed class MailInfo
 {
     /// <summary>The server's names of the languages that it writes in.</summary>
     static readonly IReadOnlyDictionary<string, string> LanguageKeys =
-        new Dictionary<string, string> { ["CHS"] = "CH", ["CH"] = "CHT", ["EN"] = "EN", ["AR"] = "AR" };
+        new Dictionary<string, string>
+        {
+            ["CHS"] = "CH", ["CH"] = "CHT", ["EN"] = "EN", ["AR"] = "AR", ["FR"] = "FR", ["DE"] = "DE", ["IT"] = "IT", ["PT"] = "PT", ["TH"] = "TH",
+        };
 
     const string English = "EN";
 
@@ -25,7 +28,7 @@ public sealed class MailInfo
         Content = ContentOf(words);
         Type = Content == "" ? MailType.Title : MailType.Normal;
         CommonRewardItems = [.. (json.Field("reward") as JsonObject ?? []).Select(ReadReward).OfType<CommonRewardItem>()];
-        Time = App.Now.ToString(CultureInfo.InvariantCulture);
+        Time = App.FormatDate(App.Now);
         MailId = json.Field("mail_id").AsText() ?? "";
     }
 
