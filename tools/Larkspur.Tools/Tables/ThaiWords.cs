@@ -1,6 +1,6 @@
-using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
+using ICU4N.Globalization;
 using ICU4N.Text;
 
 namespace Larkspur.Tools;
@@ -25,7 +25,7 @@ static partial class ThaiWords
     const string Following = "ะัาำิีึืฺุู็่้๊๋์ํๆ";
 
     static readonly Lock Gate = new();
-    static readonly Lazy<BreakIterator> Dictionary = new(() => BreakIterator.GetLineInstance(new CultureInfo("th")));
+    static readonly Lazy<BreakIterator> Dictionary = new(() => BreakIterator.GetLineInstance(new UCultureInfo("th")));
     static readonly Lazy<string[]> OwnWords = new(() =>
     [
         .. System.IO.File.ReadAllLines(File).Select(line => line.Trim()).Where(line => line != "" && !line.StartsWith('#'))
