@@ -122,4 +122,27 @@ public sealed class ContentCheckTests : IDisposable
 
         Assert.Contains("U+16A0, in the pt text", Assert.Single(GlyphCheck.Problems([sheet])).ToString());
     }
+
+    [Fact]
+    public void Every_Thai_text_breaks_only_between_words_at_any_width()
+    {
+        ContentFiles.Folder = Workspace.Packed;
+        Assert.SkipUnless(Typeface.IsPacked('ก'), "No Thai typeface is packed.");
+
+        Assert.Empty(new ThaiBreakCheck().Problems());
+    }
+
+    [Fact]
+    public void A_Thai_text_that_could_break_inside_a_word_is_named()
+    {
+        ContentFiles.Folder = Workspace.Packed;
+        Assert.SkipUnless(Typeface.IsPacked('ก'), "No Thai typeface is packed.");
+        var sheet = new Sheet("menu.tsv", "id\tth\nTID_A\tx\nTID_B\tx\nTID_C\tx");
+        string[] packed = ["หัวใจ\u200Bระ\u200Bเบิด", "หัวใจ\nระ\u200Bเบิด", "หัวใจ\u200Bระเบิด ทะเลสาบ"];
+
+        var problems = ThaiBreakCheck.Problems(sheet.Rows.Zip(packed));
+
+        Assert.Equal([2, 3], problems.Select(problem => problem.Line));
+        Assert.Contains("\"หัวใจระ|เบิด\"", problems.First().Message);
+    }
 }

@@ -59,20 +59,33 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
-    public void TextsReachTheGameAsWrittenAndArabicKeepsItsWordsApart()
+    public void TextsReachTheGameAsWrittenAndArabicAndThaiKeepTheirWordsApart()
     {
         const string header = "id\ten\tchs\tch\tfr\tde\tit\tpt\tth\tar\n";
         TableFile.Load(TablePackStep.Pack([], [
-            new("text/menu.tsv", header + "TID_A\t<b>It's \"1+1\"\\n\t金币\t\t\t\t\t\t\tقوس قزح"),
+            new("text/menu.tsv", header + "TID_A\t<b>It's \"1+1\"\\n\t金币\t\t\t\t\t\tระเบิดหัวใจ\\nบ้านลาร์กสเปอร์\tقوس قزح"),
             new("text/story/opening.tsv", header + "TID_B\tHello"),
         ]));
 
         var row = TableManager.Instance.GetStringByID("TID_A")!;
         Assert.Equal(("<b>It's \\\"1+1\\\"\\n", "金币"), (row.En, row.Chs));
         Assert.Equal($"قوس{TablePackStep.ArabicSpace}قزح", row.TextAt(TableString.Header["ar"]));
+        Assert.Equal("ระเบิด\u200Bหัวใจ\\nบ้าน\u200Bลาร์กสเปอร์", row.Th);
         Assert.Equal("Hello", TableManager.Instance.GetStoryStringByID("TID_B")!.En);
         Assert.Equal(TableString.Header, TableStoryString.Header);
     }
+
+    // "|" stands for a word mark. Our own names stay whole, and tags, escapes and spaces keep their places.
+    [Theory]
+    [InlineData("แตะช่องใดก็ได้เพื่อทุบ", "แตะ|ช่อง|ใด|ก็ได้|เพื่อ|ทุบ")]
+    [InlineData("ไอริสจะมาเหรอ", "ไอริส|จะ|มา|เหรอ")]
+    [InlineData("เกมลาร์กสเปอร์เวอร์ชันใหม่", "เกม|ลาร์กสเปอร์|เวอร์ชัน|ใหม่")]
+    [InlineData("ได้รับ{0}เหรียญ", "ได้|รับ{0}|เหรียญ")]
+    [InlineData("<color=#FF8800>ระเบิด</color>ให้\\n\\\"ใหญ่\\\"ขึ้น", "<color=#FF8800>ระเบิด</color>|ให้\\n\\\"ใหญ่\\\"ขึ้น")]
+    [InlineData("ข้าง ๆ เท่านั้น", "ข้าง ๆ เท่านั้น")]
+    [InlineData("Tap any tile", "Tap any tile")]
+    public void ThaiWordsArePartedByMarksWhereTheDictionaryFindsThem(string cell, string packed) =>
+        Assert.Equal(packed.Replace('|', LineBreaker.WordMark), ThaiWords.Mark(cell.Replace("|", "")));
 
     [Fact]
     public void ExactlyOneCollectionAndOneCupRunOnEveryDayUntil2046()

@@ -4,9 +4,10 @@ namespace Larkspur.Engine;
 sealed record TextLine(List<Glyph> Glyphs, float Width, bool IsRightToLeft);
 
 /// <summary>
-/// Cuts shaped paragraphs into lines: at spaces, between Chinese characters, and between Thai syllables. A paragraph with a
-/// <see cref="WordMark"/> in it breaks only there, at spaces and after punctuation, so that a table can keep its words whole;
-/// a no-break space keeps a number with its word, and a guillemet stays with the word that it quotes.
+/// Cuts shaped paragraphs into lines: at spaces, after punctuation, between Chinese characters and at each <see cref="WordMark"/>.
+/// Thai writes no space between words, so its texts come packed with a mark between each two, and a Thai text without one breaks
+/// only at its spaces. A paragraph with a mark in it breaks only there, at spaces and after punctuation, so that a table can keep
+/// a Chinese word whole; a no-break space keeps a number with its word, and a guillemet stays with the word that it quotes.
 /// </summary>
 static class LineBreaker
 {
@@ -16,8 +17,6 @@ static class LineBreaker
     const string NeverStartsLine = "，。、！？：；）」』》…～,.!?:;)ะาำๆฯ";
     const string NeverEndsLine = "（「『《(เแโใไ";
     const string EndsPhrase = "-，。、！？：；";
-    const string StartsThaiSyllable = "เแโใไ";
-    const string EndsThaiSyllable = "ะำๆ";
 
     /// <summary>As many lines as <see cref="Break"/> gives, but of even lengths, so that no word is left alone on the last.</summary>
     public static List<TextLine> BreakEvenly(List<List<Glyph>> paragraphs, float width)
@@ -26,11 +25,11 @@ static class LineBreaker
         if (best.Count == paragraphs.Count || splitsWord)
             return best;
 
-        // In Thai and Chinese, the end of a phrase is a better place than a syllable inside one.
-        var atSyllables = Break(paragraphs, width, out splitsWord, atSyllables: false).Count > best.Count || splitsWord;
+        // In Thai and Chinese, the end of a phrase is a better place than a word inside one.
+        var atWords = Break(paragraphs, width, out splitsWord, atWords: false).Count > best.Count || splitsWord;
         for (var narrower = width; narrower > width / 2; narrower -= width / EveningSteps)
         {
-            var lines = Break(paragraphs, narrower, out splitsWord, atSyllables);
+            var lines = Break(paragraphs, narrower, out splitsWord, atWords);
             if (lines.Count > best.Count || splitsWord)
                 break;
             best = lines;
@@ -39,7 +38,9 @@ static class LineBreaker
     }
 
     /// <param name="splitsWord">Whether a word had to be cut because it is longer than a line.</param>
-    public static List<TextLine> Break(List<List<Glyph>> paragraphs, float width, out bool splitsWord, bool atSyllables = true)
+    /// <param name="atWords">Whether a line may break between the words of a phrase that has no spaces: false keeps to spaces and
+    /// punctuation.</param>
+    public static List<TextLine> Break(List<List<Glyph>> paragraphs, float width, out bool splitsWord, bool atWords = true)
     {
         splitsWord = false;
         var lines = new List<TextLine>();
@@ -48,13 +49,14 @@ static class LineBreaker
             // Reversed text is read from its end, so that is where its first line is.
             var isRightToLeft = paragraph.Exists(glyph => TextShaper.IsArabic(glyph.Character));
             var glyphs = isRightToLeft ? [.. Enumerable.Reverse(paragraph)] : paragraph;
-            var betweenSyllables = atSyllables && !paragraph.Exists(glyph => glyph.Character == WordMark);
+            var breaks = !atWords ? Breaks.AtPhrases
+                : paragraph.Exists(glyph => glyph.Character == WordMark) ? Breaks.AtMarks : Breaks.BetweenCharacters;
             // Reversed text arrives with its guillemets mirrored, so read from its end it opens with "»".
             var (opens, closes) = isRightToLeft ? ('»', '«') : ('«', '»');
             var start = 0;
             do
             {
-                var end = EndOfLine(glyphs, start, width, betweenSyllables, (opens, closes), ref splitsWord);
+                var end = EndOfLine(glyphs, start, width, breaks, (opens, closes), ref splitsWord);
                 lines.Add(MakeLine(glyphs[start..end], isRightToLeft, isWrapped: end < glyphs.Count));
                 start = end;
             }
@@ -74,7 +76,7 @@ static class LineBreaker
 
     /// <param name="guillemets">The quotation marks that open and close, which French sets apart from their words by spaces.</param>
     static int EndOfLine(
-        List<Glyph> glyphs, int start, float width, bool atSyllables, (char Opens, char Closes) guillemets, ref bool splitsWord)
+        List<Glyph> glyphs, int start, float width, Breaks breaks, (char Opens, char Closes) guillemets, ref bool splitsWord)
     {
         var (lastBreak, lastCluster, used, afterOpening) = (start, start, 0f, false);
         for (var i = start; i < glyphs.Count; i++)
@@ -83,7 +85,7 @@ static class LineBreaker
                 && !NeverStartsLine.Contains(glyphs[i].Character) && glyphs[i].Character != guillemets.Closes)
             {
                 lastCluster = i;
-                if (!afterOpening && MayBreakBetween(glyphs[i - 1], glyphs[i], atSyllables))
+                if (!afterOpening && MayBreakBetween(glyphs[i - 1], glyphs[i], breaks))
                     lastBreak = i;
             }
             if (!glyphs[i].IsSpace)
@@ -97,13 +99,19 @@ static class LineBreaker
         return glyphs.Count;
     }
 
-    static bool MayBreakBetween(Glyph before, Glyph after, bool atSyllables) =>
+    static bool MayBreakBetween(Glyph before, Glyph after, Breaks breaks) =>
         !NeverEndsLine.Contains(before.Character)
-        && ((before.IsSpace && before.Character != NoBreakSpace) || EndsPhrase.Contains(before.Character)
-            || (atSyllables && PartsSyllables(before.Character, after.Character)));
-
-    static bool PartsSyllables(char before, char after) =>
-        IsChinese(before) || IsChinese(after) || StartsThaiSyllable.Contains(after) || EndsThaiSyllable.Contains(before);
+        && ((before.IsSpace && before.Character != NoBreakSpace && (before.Character != WordMark || breaks == Breaks.AtMarks))
+            || EndsPhrase.Contains(before.Character)
+            || (breaks == Breaks.BetweenCharacters && (IsChinese(before.Character) || IsChinese(after.Character))));
 
     static bool IsChinese(char character) => character is >= '\u2E80' and <= '\u9FFF' or >= '\uFF00' and <= '\uFF60';
+
+    /// <summary>Where a paragraph may break besides its spaces and punctuation.</summary>
+    enum Breaks
+    {
+        AtPhrases,
+        AtMarks,
+        BetweenCharacters,
+    }
 }

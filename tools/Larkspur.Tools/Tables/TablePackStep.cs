@@ -20,7 +20,10 @@ sealed partial class TablePackStep : IPackStep
     {
         var rowTypes = Directory.GetFiles(Path.Combine(Workspace.Root, "src", "Larkspur.Game", "Data", "Tables"), "*Tables.cs").Order();
         string[] sources =
-            [.. Workspace.Sources("tables", "*.tsv"), .. Workspace.Sources("text", "*.tsv"), .. PackJob.Code("Tables"), .. rowTypes];
+        [
+            .. Workspace.Sources("tables", "*.tsv"), .. Workspace.Sources("text", "*.tsv"), ThaiWords.File, .. PackJob.Code("Tables"),
+            .. rowTypes, ThaiWords.DictionaryVersion,
+        ];
         return [new("tables", sources,
             output => output.Write($"data/{TableFile.Key}.bytes", Pack(Sheet.LoadAll("tables"), Sheet.LoadAll("text"))))];
     }
@@ -48,7 +51,14 @@ sealed partial class TablePackStep : IPackStep
     // A repeated id is for the check to report: two features that add the same text must not break each other's build.
     static string TextTable(IEnumerable<Sheet> sheets) =>
         Member(TextHeader, sheets.SelectMany(sheet => sheet.Rows).DistinctBy(row => row.Key).Select(row =>
-            TextHeader.Select(column => Cell(column == "ar" ? row[column].Replace(' ', ArabicSpace) : row[column], typeof(string), row))));
+            TextHeader.Select(column => Cell(AsPacked(row[column], column), typeof(string), row))));
+
+    static string AsPacked(string text, string language) => language switch
+    {
+        "ar" => text.Replace(' ', ArabicSpace),
+        "th" => ThaiWords.Mark(text),
+        _ => text,
+    };
 
     static string Table(TableInterface table, Sheet sheet)
     {
