@@ -14,7 +14,7 @@ static class GuideKit
     public static readonly Vector2 SpeechSize = new(776, 144);
 
     /// <summary>Wren's words under her face, narrow enough to stand beside a board nine rows high and ten wide.</summary>
-    public static readonly Vector2 TallSpeechSize = new(384, 288);
+    public static readonly Vector2 TallSpeechSize = new(384, 312);
 
     const float Face = 144;
     const float BubbleOverlap = 44;
@@ -45,7 +45,10 @@ static class GuideKit
             var bubbleTop = top - Face + TallBubbleOverlap;
             var bubble = speech.Sliced("kit/bubble", TallSpeechSize.X, bubbleTop - bottom).At(0, (bubbleTop + bottom) / 2);
             AddFace(speech, new(0, top - Face / 2));
-            return (bubble, bubble.Body("", TallSpeechSize.X - 44, bubbleTop - bottom - 40, size: 34).At(0, -TallBubbleOverlap / 2));
+            // The words keep below her face and inside the bubble's rim.
+            var (textTop, textBottom) = (top - Face - 6, bottom + 18);
+            return (bubble, bubble.Body("", TallSpeechSize.X - 44, textTop - textBottom, size: 34)
+                .At(0, (textTop + textBottom) / 2 - (bubbleTop + bottom) / 2));
         }
 
         public SceneObject TappingHand(bool twice = false)
