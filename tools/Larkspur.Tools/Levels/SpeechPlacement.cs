@@ -25,8 +25,8 @@ static class SpeechPlacement
     const float BoosterReach = 68;
     const float HandReach = 170;
 
-    /// <summary>Round what the step points at, where its frame glows.</summary>
-    const float FrameRoom = 20;
+    /// <summary>Round what the step points at, where its frame glows and swells.</summary>
+    const float FrameRoom = 24;
 
     static readonly Rect SettingsButton = Span(1801, 957, 1911, 1067);
 

@@ -14,7 +14,7 @@ static class GuideKit
     public static readonly Vector2 SpeechSize = new(776, 144);
 
     /// <summary>Wren's words under her face, narrow enough to stand beside a board nine rows high and ten wide.</summary>
-    public static readonly Vector2 TallSpeechSize = new(384, 312);
+    public static readonly Vector2 TallSpeechSize = new(384, 296);
 
     const float Face = 144;
     const float BubbleOverlap = 44;
