@@ -39,7 +39,7 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("goals red 1/board/./guide TID_A tap a1", 4, "only a booster")]
     [InlineData("goals red 1/board/./guide TID_A booster hammer/guide TID_A tap a1", 4, "locked until")]
     [InlineData("goals red 1/board/./guide TID_A look goal2", 4, "no goal2")]
-    [InlineData("goals wood all/board/wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood/guide TID_A look e5", 12, "no place")]
+    [InlineData("goals wood all/board/wood wood wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood wood wood/wood wood wood wood wood wood wood wood wood wood wood/guide TID_A look e5", 12, "no place")]
     public void ALevelThatWouldTrapThePlayerIsReported(string source, int line, string message)
     {
         ShippedContent.LoadTables();

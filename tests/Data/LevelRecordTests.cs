@@ -77,17 +77,17 @@ public sealed class LevelRecordTests
     [InlineData("goals red 9", 7, "look a7-g7", "a1-g1")]
     [InlineData("goals wood all", 8, "swap d4 e4", "a1-a8 b8-g8")]
     [InlineData("goals wood all", 8, "look goal1", "a1-a8 b8-g8")]
-    public void TheGuideSpeechStandsClearOfLitAndGoalCellsAndOfTheBoardIfItCan(string goals, int rows, string step, string crates)
+    [InlineData("goals red 9", 9, "swap d5 d6", "a1-a9")]
+    public void TheGuideSpeechStandsClearOfTheBoard(string goals, int rows, string step, string crates)
     {
         var board = Enumerable.Range(1, rows).Select(row => string.Concat(
             Enumerable.Range(0, 7).Select(column => Cells(crates).Contains($"{(char)('a' + column)}{row}") ? " wood" : " r")));
         var source = new LevelSource($"{goals}\nboard\n{string.Join('\n', board)}\nguide TID_A {step}\n");
 
-        var speech = Rect.Around(source.Steps[0].TextAt * Screen.Size, GuideKit.SpeechSize);
-        var hidden = source.Cells.Where(cell => Overlaps(speech, cell.X, cell.Y, rows)).Select(cell => cell.Position).ToList();
-        Assert.DoesNotContain(hidden, cell => source.Steps[0].Lit.Contains(cell) || source.CellAt((int)cell.X, (int)cell.Y)!.Has("wood"));
-        if (rows < 8)
-            Assert.Empty(hidden);
+        var guide = source.Steps[0];
+        var speech = Rect.Around(guide.TextAt * Screen.Size, guide.IsTall ? GuideKit.TallSpeechSize : GuideKit.SpeechSize);
+        Assert.Equal(rows > 7, guide.IsTall);
+        Assert.DoesNotContain(source.Cells, cell => Overlaps(speech, cell.X, cell.Y, rows));
 
         static HashSet<string> Cells(string ranges) => [.. ranges.Split(' ').SelectMany(range =>
             from column in Enumerable.Range(range[0], range[3] - range[0] + 1)

@@ -44,6 +44,45 @@ public class TutorialTests
         SlotEntity SlotAt(Vector2 cell) => game.LevelBoard.mapData.GetSlotEntity((int)cell.X, (int)cell.Y)!;
     }
 
+    [Theory]
+    [InlineData("DE")]
+    [InlineData("AR")]
+    public void The_tap_hint_stands_beside_the_words_and_points_at_the_bar_it_speaks_of_and_else_down(string language)
+    {
+        using var game = new GameSession(new() { Language = language });
+        game.SkipToTutorial();
+        for (var step = HomeStep.Slot; step < HomeStep.Progress; step++)
+        {
+            game.Wait(2.5);
+            game.FollowTutorial();
+        }
+        game.Wait(2.5);
+        var layer = game.FindAll<PuGameGuideLayer>().Single();
+        var (speech, bar) = (layer.roleDialoge, layer.guideInfo!.maskInfo.area!);
+        Assert.True(speech.tapHint.IsLive);
+        Assert.False(Overlap(speech.tapHint.WorldRect, speech.text.Node.WorldRect));
+        Assert.InRange(AngleBetween(Pointing(speech), bar.WorldRect.Center - speech.tapHint.WorldRect.Center), 0, 10);
+        game.FollowTutorial();
+        game.Wait(2.5);
+        game.FollowTutorial();
+
+        game.Player.MainRecord.UnlockTill(2, 0);
+        game.Rooms.SwitchRoom();
+        speech = game.WaitFor<PuGameGuideLayer>().roleDialoge;
+        game.Wait(1);
+        Assert.True(speech.tapHint.IsLive);
+        Assert.InRange(AngleBetween(Pointing(speech), -Vector2.UnitY), 0, 1);
+
+        // The arrow's picture points down.
+        static Vector2 Pointing(DialogeContontView speech) =>
+            Vector2.TransformNormal(-Vector2.UnitY, Matrix3x2.CreateRotation(float.DegreesToRadians(speech.tapHint.Rotation)));
+
+        static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+        static float AngleBetween(Vector2 a, Vector2 b) =>
+            float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(Vector2.Normalize(a), Vector2.Normalize(b)), -1, 1)));
+    }
+
     [Fact]
     public void The_round_hole_closes_in_and_breathes_and_a_tap_on_the_dark_does_nothing()
     {

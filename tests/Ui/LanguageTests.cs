@@ -8,7 +8,7 @@ public class LanguageTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_line_of_the_guides_and_the_story_fits_its_bubble(string language)
+    public void Every_line_of_the_guides_and_the_story_fits_its_bubble_and_Skip_its_button(string language)
     {
         var guided = Puzzle.Boards.ThreeReds() + "\n\nguide TID_GUIDE_FOUR swap c4 c5";
         using var game = GameSession.InLevel(guided, options: new() { Language = language });
@@ -16,8 +16,11 @@ public class LanguageTests
         var bubble = game.FindAll<Label>().Single(label => label.Text == App.Translate("TID_GUIDE_FOUR"));
 
         Assert.Empty(Misfits(bubble, "TID_GUIDE_"));
+        Assert.Empty(Misfits(game.Level.View.guideView.guideTextTall, "TID_GUIDE_"));
         Assert.Empty(Misfits(bubble, "TID_TUTORIAL_"));
         Assert.Empty(Misfits(CommonPlotLayer.Instance!.speakingContentText.Get<Label>(), "TID_STORY_"));
+        var skip = (KitButton)CommonPlotLayer.Instance.skipButton;
+        Assert.Equal((Vector2.One, true), (skip.content!.Node.Scale, Screen.FromWorld(skip.Node.WorldRect.Max).X <= Screen.Width));
     }
 
     [Fact]

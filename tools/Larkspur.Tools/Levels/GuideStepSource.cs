@@ -5,10 +5,11 @@ namespace Larkspur.Tools;
 /// <summary>A guide line of a level source: <c>guide TEXT ACTION TARGET... [show CELLS...] [at X,Y]</c>.</summary>
 /// <param name="Target">The button or panel that the step is about, or "" when it is about cells.</param>
 /// <param name="TextAt">Where the words stand, in fractions of the screen; <see cref="IsPlaced"/> when the line says.</param>
+/// <param name="IsTall">The words stand under Wren's face rather than beside it, to fit beside a tall board.</param>
 /// <param name="HidesKept">The words found no place that hides none of the lit cells and goals.</param>
 sealed record GuideStepSource(
     int Line, string Text, string Action, string Target, List<Vector2> Cells, List<Vector2> Lit, Vector2 TextAt, bool IsPlaced = true,
-    bool HidesKept = false)
+    bool IsTall = false, bool HidesKept = false)
 {
     public static readonly string[] Boosters = ["hammer", "row", "column", "shuffle"];
     public static readonly string[] HeadStarts = ["bombs", "lines", "rainbow", "any"];
@@ -54,8 +55,8 @@ sealed record GuideStepSource(
         if (IsPlaced)
             return this;
         var isHigh = Lit.Sum(cell => cell.Y - (height - 1) / 2f) > 0;
-        var (at, hidesKept) = SpeechPlacement.For(width, height, board, [.. Lit, .. goals], isHigh);
-        return this with { TextAt = at, IsPlaced = true, HidesKept = hidesKept };
+        var (at, isTall, hidesKept) = SpeechPlacement.For(width, height, board, [.. Lit, .. goals], isHigh, Target);
+        return this with { TextAt = at, IsPlaced = true, IsTall = isTall, HidesKept = hidesKept };
     }
 
     public JsonObject ToJson()
@@ -68,7 +69,7 @@ sealed record GuideStepSource(
         };
         var how = Action switch { "swap" => 0, "double" => 2, _ => 1 };
         var front = Action == "headstart" ? 1 + Array.IndexOf(HeadStarts, Target) : 0;
-        return new()
+        JsonObject json = new()
         {
             ["tid"] = Text,
             ["where"] = new JsonObject { ["type"] = where },
@@ -78,6 +79,9 @@ sealed record GuideStepSource(
             ["tidPosition"] = new JsonObject { ["x"] = TextAt.X, ["y"] = TextAt.Y },
             ["front"] = new JsonObject { ["type"] = front },
         };
+        if (IsTall)
+            json["tidTall"] = true;
+        return json;
     }
 
     /// <summary>"c2" is the third column and the second row from the top; "c2-e3" is a rectangle.</summary>

@@ -79,6 +79,6 @@ public sealed class GameEnterAnimationView : DialogViewBase
             new Clip(CloseClip, 0.5f).FadeOut("", length: 0.5f));
         view.m_Btn = root.TapArea();
         view.m_PointRect = view.m_Btn.Picture("kit/arrow", 100).AnchoredTo(1, 0).At(-140, 100).Node;
-        view.m_SkipBtn = root.SmallButton(Tone.Brand, "TID_STORY_SKIP").AnchoredTo(1, 1).At(-160, -80);
+        view.m_SkipBtn = root.SmallButton(Tone.Brand, "TID_STORY_SKIP").Widening(400).AnchoredTo(1, 1).Pivoted(1, 0.5f).At(-40, -80);
     });
 }

@@ -9,6 +9,9 @@ static class StoryTemplates
     const float BandY = 440;
     const float FrameFade = 0.4f;
 
+    /// <summary>The Skip button widens to this for a long word, leftwards from its right edge.</summary>
+    const float SkipWidest = 400;
+
     /// <summary>Hides that share of a picture, from its right side, with a soft and slanted edge.</summary>
     public static readonly Shader Wipe = new("""
         uniform float _XCrop;
@@ -33,7 +36,8 @@ static class StoryTemplates
         layer.telGo = box.AddImage("story/telephone").At(60, 250).Playing(new Clip("ring", 1.6f, loops: true).Shake("", length: 0.6f)).Node;
         layer.animRoot = box.AddChild("Extra");
         layer.continueButton = box.TapArea();
-        layer.skipButton = box.SmallButton(Tone.Offer, "TID_STORY_SKIP").WithIcon("icons/skip").At(806, 468);
+        layer.skipButton = box.SmallButton(Tone.Offer, "TID_STORY_SKIP").WithIcon("icons/skip").Widening(SkipWidest).Pivoted(1, 0.5f)
+            .At(926, 468);
     });
 
     [Template("Story/Lakeside")]

@@ -13,8 +13,12 @@ static class GuideKit
     /// </summary>
     public static readonly Vector2 SpeechSize = new(776, 144);
 
+    /// <summary>Wren's words under her face, narrow enough to stand beside a board nine rows high and ten wide.</summary>
+    public static readonly Vector2 TallSpeechSize = new(384, 296);
+
     const float Face = 144;
     const float BubbleOverlap = 44;
+    const float TallBubbleOverlap = 24;
 
     extension(SceneItem parent)
     {
@@ -29,11 +33,22 @@ static class GuideKit
             var faceX = left + Face / 2;
             var bubbleLeft = left + Face - BubbleOverlap;
             var bubble = speech.Sliced("kit/bubble", right - bubbleLeft, 124).At((bubbleLeft + right) / 2, 0);
-            speech.Picture("kit/ring_gold", Face).At(faceX, 0);
-            var window = speech.AddPart<ClipMask>("Face", mask => mask.CornerRadius = 58).Sized(116, 116).At(faceX, 4);
-            window.Picture("kit/circle", 118).Tinted(Color.Hex(0xA9DDF7));
-            window.Picture("story/wren_happy", 212, 276).At(9, -46);
+            AddFace(speech, new(faceX, 0));
             return (bubble, bubble.Body("", 540, 100, size: 34).At(BubbleOverlap / 2 + 4, 2));
+        }
+
+        /// <summary>Wren's face above a bubble, <see cref="TallSpeechSize"/> together.</summary>
+        public (Image Bubble, Label Text) WrenSpeakingTall()
+        {
+            var speech = parent.Group("WrenTall").Playing(Appear);
+            var (top, bottom) = (TallSpeechSize.Y / 2, -TallSpeechSize.Y / 2);
+            var bubbleTop = top - Face + TallBubbleOverlap;
+            var bubble = speech.Sliced("kit/bubble", TallSpeechSize.X, bubbleTop - bottom).At(0, (bubbleTop + bottom) / 2);
+            AddFace(speech, new(0, top - Face / 2));
+            // The words keep below her face and inside the bubble's rim.
+            var (textTop, textBottom) = (top - Face - 6, bottom + 18);
+            return (bubble, bubble.Body("", TallSpeechSize.X - 44, textTop - textBottom, size: 34)
+                .At(0, (textTop + textBottom) / 2 - (bubbleTop + bottom) / 2));
         }
 
         public SceneObject TappingHand(bool twice = false)
@@ -54,6 +69,14 @@ static class GuideKit
         /// <summary>Another object's rectangle, in this one's space.</summary>
         public Rect RectOf(SceneObject other) =>
             Matrix3x2.Invert(parent.Node.WorldMatrix, out var inverse) ? other.WorldRect.Transform(inverse) : default;
+    }
+
+    static void AddFace(SceneObject speech, Vector2 at)
+    {
+        speech.Picture("kit/ring_gold", Face).At(at.X, at.Y);
+        var window = speech.AddPart<ClipMask>("Face", mask => mask.CornerRadius = 58).Sized(116, 116).At(at.X, at.Y + 4);
+        window.Picture("kit/circle", 118).Tinted(Color.Hex(0xA9DDF7));
+        window.Picture("story/wren_happy", 212, 276).At(9, -46);
     }
 
     // The pivot is the fingertip.

@@ -21,6 +21,9 @@ public sealed class GuideStepData
     /// <summary>Where the text goes, in fractions of the screen.</summary>
     public Vector2 guidancePos;
 
+    /// <summary>The text stands under Wren's face rather than beside it, to fit beside a tall board.</summary>
+    public bool guidanceTall;
+
     public BeforeLevelGuideType frontGuideType;
 
     public void FromJson(JsonNode? json)
@@ -34,6 +37,7 @@ public sealed class GuideStepData
         coord_hint = coordJson2List(hint["coord"] as JsonArray);
         coord_area = [.. (hint["area"] as JsonArray ?? []).Select(corners => AreaOf(PointOf(corners?[0]), PointOf(corners?[1])))];
         guidancePos = PointOf(Need(json, "tidPosition"));
+        guidanceTall = (bool?)json!["tidTall"] ?? false;
         frontGuideType = (BeforeLevelGuideType)Int(Need(json, "front"), "type");
     }
 

@@ -3,12 +3,13 @@ namespace Larkspur.LevelFlow;
 /// <summary>What the guides in and before a level share: the dark, a frame, Wren's words and a tapping hand.</summary>
 public abstract class GuideViewBase : Component, IPuzzleUITransformCollar
 {
-    static readonly Vector2 SpeechMargin = GuideKit.SpeechSize / 2;
-
     public SceneObject handClickGo = null!;
     public SceneObject promptFrame = null!;
     public SceneObject guidanceRoot = null!;
     public Label guideText = null!;
+    public Label guideTextTall = null!;
+    SceneObject wideSpeech = null!;
+    SceneObject tallSpeech = null!;
     public GuideMaskRenderer maskRenderer = null!;
 
     protected IReadOnlyDictionary<int, SceneObject> boosterTransDict = new Dictionary<int, SceneObject>();
@@ -23,11 +24,18 @@ public abstract class GuideViewBase : Component, IPuzzleUITransformCollar
         promptFrame.Active = handClickGo.Active = guidanceRoot.Active = false;
     }
 
+    /// <summary>The words of the shape that the step shows.</summary>
+    public Label ShownText => tallSpeech.Active ? guideTextTall : guideText;
+
     /// <param name="pos">In fractions of the screen. The bubble is kept on it.</param>
-    public void SetUILayOut(string tid, Vector2 pos)
+    /// <param name="isTall">The words stand under Wren's face, for the narrow room beside a tall board.</param>
+    public void SetUILayOut(string tid, Vector2 pos, bool isTall = false)
     {
-        guideText.Text = App.Translate(tid);
-        Place(guidanceRoot, Vector2.Clamp(pos * Screen.Size, SpeechMargin, Screen.Size - SpeechMargin) - Screen.Size / 2);
+        var (shown, hidden) = isTall ? (guideTextTall, guideText) : (guideText, guideTextTall);
+        (shown.Text, hidden.Text) = (App.Translate(tid), "");
+        (wideSpeech.Active, tallSpeech.Active) = (!isTall, isTall);
+        var margin = (isTall ? GuideKit.TallSpeechSize : GuideKit.SpeechSize) / 2;
+        Place(guidanceRoot, Vector2.Clamp(pos * Screen.Size, margin, Screen.Size - margin) - Screen.Size / 2);
     }
 
     public void SetHintMask(MaskMaterialData? mask)
@@ -52,7 +60,10 @@ public abstract class GuideViewBase : Component, IPuzzleUITransformCollar
         view.maskRenderer = view.Shade(GuideShaders.PictureHole).Hidden().Node.Add<GuideMaskRenderer>();
         view.promptFrame = view.AddImage("kit/selection_glow").Pulsing(1.03f).Hidden().Node;
         view.guidanceRoot = view.Group("Speech").Hidden();
-        view.guideText = view.guidanceRoot.WrenSpeaking().Text;
+        var (wide, tall) = (view.guidanceRoot.WrenSpeaking(), view.guidanceRoot.WrenSpeakingTall());
+        (view.guideText, view.wideSpeech) = (wide.Text, wide.Bubble.Node.Parent!);
+        (view.guideTextTall, view.tallSpeech) = (tall.Text, tall.Bubble.Node.Parent!);
+        view.tallSpeech.Active = false;
         view.handClickGo = view.TappingHand().Hidden();
         return view;
     }

@@ -34,7 +34,7 @@ public sealed class PuzzleGuideView : GuideViewBase
 
     public void DoGuideAnim(GuideStepData step, MaskMaterialData? mask)
     {
-        SetUILayOut(step.tid, step.guidancePos);
+        SetUILayOut(step.tid, step.guidancePos, step.guidanceTall);
         SetHintMask(mask);
         SetFramePos(step.hintType);
         DoHandAnim(step.whereType, step.howType, step.coord_how);

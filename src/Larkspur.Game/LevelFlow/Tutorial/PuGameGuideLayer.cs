@@ -50,6 +50,7 @@ public sealed class PuGameGuideLayer : FloatLayerBase
         (chosen as MaskGuidanceViewBase)?.SetInfo(info);
         chosen?.callBack = info.isClick ? FinishStep : info.isClickHideRole ? HideBubble : null;
         roleDialoge.tapHint.Active = info.isClick;
+        roleDialoge.PointTapHintAt(info.maskType == MaskType.FullScreen ? null : info.area);
     }
 
     void OnTapAreaPressed(MaskButtonInfo info)

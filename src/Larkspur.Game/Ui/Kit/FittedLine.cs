@@ -11,6 +11,11 @@ public sealed class FittedLine : Layout
     /// <summary>The room kept free at each end of the parent.</summary>
     public float margin;
 
+    /// <summary>If set, the parent widens up to this to hold a long line, and the line shrinks only past it.</summary>
+    public float widest;
+
+    float narrowest;
+
     public override void Arrange()
     {
         var (total, isRightToLeft) = (-spacing, false);
@@ -31,7 +36,13 @@ public sealed class FittedLine : Layout
             child.SetAnchoredPositionX(left + child.Size.X * child.Pivot.X);
             left += RoomFor(child);
         }
-        var room = Node.Parent!.Size.X - 2 * margin;
+        var parent = Node.Parent!;
+        if (widest > 0)
+        {
+            narrowest = narrowest > 0 ? narrowest : parent.Size.X;
+            parent.Size = parent.Size with { X = Math.Clamp(total + 2 * margin, narrowest, Math.Max(narrowest, widest)) };
+        }
+        var room = parent.Size.X - 2 * margin;
         Node.Scale = new(room > 0 && total > room ? room / total : 1);
     }
 

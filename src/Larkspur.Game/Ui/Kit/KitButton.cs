@@ -30,6 +30,13 @@ public sealed class KitButton : Button
         return this;
     }
 
+    /// <summary>Lets the button widen up to this for a long lettering, so that it keeps its size; pivot it on its fixed side.</summary>
+    public KitButton Widening(float widest)
+    {
+        content!.widest = widest;
+        return this;
+    }
+
     /// <summary>Puts a currency, such as "Texture/gem", and an amount after the lettering.</summary>
     public KitButton WithPrice(string currency, string amount = "")
     {
