@@ -103,7 +103,8 @@ public class LocalizationTests
         var localization = Client.StartAlone<LocalizationManager>();
         localization.CurrentLang = language;
 
-        Assert.Equal(Drawn(language, text), localization.TranslateCount("TID_CHAT_TIME_MINUTES", count));
+        // Thai texts carry the word marks of packing, which are never drawn.
+        Assert.Equal(Drawn(language, text), localization.TranslateCount("TID_CHAT_TIME_MINUTES", count).Replace("\u200B", ""));
     }
 
     [Fact]
@@ -156,5 +157,5 @@ public class LocalizationTests
     }
 
     // Arabic comes out of the tables joined and reversed, its spaces kept as narrow ones.
-    static string Drawn(string language, string text) => language == "AR" ? ArabicShaper.ArabicWithColor(text.Replace(' ', '\u2005')) : text;
+    static string Drawn(string language, string text) => language == "AR" ? ArabicShaper.ArabicWithColor(text.Replace(' ', ArabicShaper.WordSpace)) : text;
 }
