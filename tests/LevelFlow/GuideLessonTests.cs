@@ -1,4 +1,6 @@
+using System.Globalization;
 using static Larkspur.Board.ElementType;
+using static Larkspur.Puzzle.MainPuzzleDialog;
 
 namespace Larkspur.Tests.LevelFlow;
 
@@ -28,24 +30,58 @@ public class GuideLessonTests
             game.StartLevel(level, guided: true);
             game.WaitForRest();
             var covered = game.LevelBoard.mapData.allSlotsByGravity.Where(IsCovered).ToHashSet();
-            var bot = new Bot(game);
-            for (GuideStepData? last = null; game.Level.GuideStep is { } step; last = step)
+            var specials = 0;
+            FollowGuide(game, before: step =>
             {
-                if (step == last)
-                {
-                    // A hammer's step ends a moment after the blow.
-                    game.Wait(0.5);
-                    continue;
-                }
                 var shown = game.LevelBoard.mapData.GetSlotEntities(step.coord_hint);
                 var isShownThere = shown.TrueForAll(slot => !covered.Contains(slot) || IsCovered(slot));
                 Assert.True(isShownThere, $"Seed {seed}: step {step.index} shows a cleared cell.");
-                var specials = Specials(game, level);
-                bot.Follow(step);
-                game.WaitForRest();
+                specials = Specials(game, level);
+            }, after: step =>
+            {
                 if (step.howType == GuideHowEnum.Slide && Made.ContainsKey(level))
                     Assert.True(Specials(game, level) > specials, $"Seed {seed}: what step {step.index} made is gone.");
+            });
+        }
+    }
+
+    // A lesson shows a move that the level then asks for again: the guided moves leave most of each goal.
+    [Theory, InlineData(4), InlineData(10)]
+    public void A_level_is_still_to_be_played_once_its_guide_is_done(int level)
+    {
+        for (var seed = 1; seed <= Seeds; seed += 4)
+        {
+            using var game = GameSession.AtHome(level, new() { Seed = seed });
+            game.StartLevel(level, guided: true);
+            game.WaitForRest();
+            var goals = game.FindAll<ObjectiveView>().ToList();
+            var atStart = goals.ConvertAll(Count);
+            FollowGuide(game);
+
+            Assert.True(game.Level.state < State.Win, $"Seed {seed}: the guide alone wins the level.");
+            foreach (var (goal, count) in goals.Zip(atStart))
+                Assert.True(Count(goal) * 2 > count, $"Seed {seed}: the guide leaves {Count(goal)} of {count} to collect.");
+        }
+
+        static int Count(ObjectiveView goal) => int.Parse(goal.numText.Text, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Does what each step asks, by pointer, and waits for rest after it.</summary>
+    static void FollowGuide(GameSession game, Action<GuideStepData>? before = null, Action<GuideStepData>? after = null)
+    {
+        var bot = new Bot(game);
+        for (GuideStepData? last = null; game.Level.GuideStep is { } step; last = step)
+        {
+            if (step == last)
+            {
+                // A hammer's step ends a moment after the blow.
+                game.Wait(0.5);
+                continue;
             }
+            before?.Invoke(step);
+            bot.Follow(step);
+            game.WaitForRest();
+            after?.Invoke(step);
         }
     }
 

@@ -179,6 +179,24 @@ public class SystemMailTests
         Assert.Empty(prompts);
     }
 
+    [Fact]
+    public void The_letter_is_blank_behind_its_rewards_and_the_next_letter_is_written_in_full()
+    {
+        using var game = GameSession.AtHome();
+        var view = game.OpenMail();
+        var letter = view.mailMessageView;
+        ClaimLetter(game, view, "welcome");
+        game.WaitForDialog<CommonBoxRewardDialog>();
+        SceneObject[] writing = [letter.title.Node, letter.content.Node, letter.mailRewardsTran, letter.getBtn.Node];
+        Assert.DoesNotContain(writing, part => part.IsLive);
+
+        BackToMail(game);
+        game.Click(Row(game, "tip").btnGo);
+        Assert.All(writing, part => Assert.True(part.IsLive));
+        var rewards = Post.Mails.Single(mail => mail.MailId == "tip").CommonRewardItems.Count;
+        Assert.Equal(rewards, letter.mailRewardsTran.ChildList.Count(reward => reward.IsLive));
+    }
+
     static string Badge(GameSession game) => game.Home.View.mailBtn.Node.ChildAt(1).Get<Label>().Text;
 
     static MailItem Row(GameSession game, string id) => game.Find<MailItem>(row => row.mail.MailId == id)!;

@@ -112,7 +112,7 @@ sealed class PointerRouter
     {
         for (; index >= 0; index = list.Clippings[index].Outer)
         {
-            if (ToLocal(world, list.Clippings[index].Matrix) is not { } local || !list.Clippings[index].Rect.Contains(local))
+            if (ToLocal(world, list.Clippings[index].Matrix) is not { } local || !list.Clippings[index].Contains(local))
                 return false;
         }
         return true;

@@ -36,8 +36,14 @@ public sealed class AlphaGroup : Component
     public bool CatchesPointer { get; set; } = true;
 }
 
-/// <summary>Cuts drawing and hits, on this object and below it, to the object's rectangle.</summary>
+/// <summary>Cuts drawing and hits, on this object and below it, to the object's rectangle, or to a union of rectangles.</summary>
 public class ClipMask : Component
 {
     public float CornerRadius { get; set; }
+
+    /// <summary>When set, the cut follows these rectangles, square-cornered, in the units of <see cref="AreasSpace"/>.</summary>
+    public IReadOnlyList<Rect>? Areas { get; set; }
+
+    /// <summary>Whose units the areas are in, so that they stay put while this object moves; this object when unset.</summary>
+    public SceneObject? AreasSpace { get; set; }
 }

@@ -94,9 +94,13 @@ public class BoosterTests
     }
 
     [Fact]
-    public void The_booster_that_a_guide_opens_with_is_free()
+    public void The_booster_that_a_guide_opens_with_is_free_once()
     {
         using var game = GameSession.InLevel(Boards.ThreeReds() + "\n\nguide TID_GUIDE_FOUR booster hammer\nguide TID_GUIDE_FOUR tap c4");
+        App.UserData.AddBooster(BoosterType.Hammer, 2);
+        var stock = App.UserData.BoosterCount(BoosterType.Hammer);
+        var button = ButtonFor(game, BoosterType.Hammer);
+        Assert.True(button.freeGo.Active);
 
         game.Click(game.Level.View.hammerBoosterView);
         game.Wait(0.5);
@@ -106,6 +110,13 @@ public class BoosterTests
         game.WaitForRest();
 
         Assert.Equal(2, game.Level.ShownCount(ObjectiveType.OBJ_NORMAL5));
+        Assert.Equal((stock, false, BoosterUseLimit.Normal), (App.UserData.BoosterCount(BoosterType.Hammer), button.freeGo.Active, button.limit));
+        Assert.Equal(($"{stock}", true), (button.countText.Text, button.countRoot.Active));
+
+        game.Click(game.Level.View.hammerBoosterView);
+        game.Tap("a1");
+        game.WaitForRest();
+        Assert.Equal(stock - 1, App.UserData.BoosterCount(BoosterType.Hammer));
     }
 
     [Fact]

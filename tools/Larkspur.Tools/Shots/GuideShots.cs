@@ -4,6 +4,7 @@ namespace Larkspur.Tools;
 static class GuideShots
 {
     const int LastLevel = 10;
+    const int HammerLevel = 7;
 
     [Shot("first-levels")]
     static void Round(Album album)
@@ -42,6 +43,11 @@ static class GuideShots
                 new Bot(game).Follow(shown);
                 game.WaitUntil(() => screen.GuideStep != shown);
             }
+            if (level != HammerLevel)
+                continue;
+            // The free hammer is spent, and its button shows the stock again.
+            game.WaitForRest();
+            album.Take(game, $"{level:000}-after");
         }
     }
 }

@@ -116,6 +116,27 @@ static class LevelShots
         album.Take(game, "coins");
     }
 
+    /// <summary>A move of levels 8 and 10, at the moment the new pieces come in over the top of the board.</summary>
+    [Shot("level-falling")]
+    static void Falling(Album album)
+    {
+        using var game = GameSession.AtHome(10, album.Options);
+        foreach (var level in new[] { 8, 10 })
+        {
+            game.StartLevel(level);
+            game.WaitForRest();
+            game.LevelBoard.FindBestSolution(out var moves);
+            game.Play(moves.First(move => IsPlain(move.fromSlot) && move.toSlot is { } to && IsPlain(to)));
+            game.WaitUntil(() => game.Level.ElementViews.Values.Any(IsComingIn));
+            album.Take(game, $"{level}");
+        }
+
+        static bool IsPlain(SlotEntity slot) => slot.GetNormalElement()?.type is >= ElementType.NORMAL1 and <= ElementType.NORMAL6;
+
+        static bool IsComingIn(ElementView view) => view.psData is { status: 1, path: [var segment, ..] }
+            && segment.startType == SegmentStartType.Generator && view.Node.LocalPosition.Y - segment.toSlot.positionComp.Y is > 30 and < 80;
+    }
+
     [Shot("level-motion")]
     static void Motion(Album album)
     {

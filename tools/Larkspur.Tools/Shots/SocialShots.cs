@@ -35,6 +35,10 @@ static class SocialShots
         game.Click(rows[0].btnGo);
         game.Wait(0.6);
         album.Take(game, "letter");
+        game.Click(game.Find<MailMessageView>()!.getBtn);
+        game.WaitForDialog<CommonBoxRewardDialog>();
+        game.Wait(4);
+        album.Take(game, "claiming");
     }
 
     [Shot("social-mail-box")]

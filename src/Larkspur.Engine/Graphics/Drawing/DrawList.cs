@@ -52,7 +52,8 @@ sealed class DrawList
                     hitsBlocked |= !group.CatchesPointer;
                     break;
                 case ClipMask { Enabled: true } mask:
-                    Clippings.Add(new(state.Matrix, node.Rect, mask.CornerRadius, state.Clipping));
+                    var space = mask.Areas is null ? state.Matrix : mask.AreasSpace?.WorldMatrix ?? state.Matrix;
+                    Clippings.Add(new(space, node.Rect, mask.CornerRadius, state.Clipping, mask.Areas));
                     state.Clipping = Clippings.Count - 1;
                     break;
             }
@@ -85,5 +86,19 @@ sealed class DrawList
         public readonly Color Color => Graphic.Color * Graphic.StateTint * new Color(1, 1, 1, Alpha);
     }
 
-    public readonly record struct Clipping(Matrix3x2 Matrix, Rect Rect, float CornerRadius, int Outer);
+    /// <param name="Areas">When set, they take the rectangle's place.</param>
+    public readonly record struct Clipping(Matrix3x2 Matrix, Rect Rect, float CornerRadius, int Outer, IReadOnlyList<Rect>? Areas)
+    {
+        public bool Contains(Vector2 local)
+        {
+            if (Areas is null)
+                return Rect.Contains(local);
+            for (var i = 0; i < Areas.Count; i++)
+            {
+                if (Areas[i].Contains(local))
+                    return true;
+            }
+            return false;
+        }
+    }
 }

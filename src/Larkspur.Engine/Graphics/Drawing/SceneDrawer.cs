@@ -14,6 +14,7 @@ sealed class SceneDrawer
     readonly StillLayer still = Run.Current.Own(new StillLayer());
     readonly Painter painter = Run.Current.Own(new Painter());
     readonly SKRoundRect roundRect = Run.Current.Own(new SKRoundRect());
+    readonly Outline outline = Run.Current.Own(new Outline());
 
     public void Draw(Stage stage, SKCanvas canvas)
     {
@@ -64,8 +65,39 @@ sealed class SceneDrawer
         {
             var clipping = list.Clippings[index];
             painter.Matrix = clipping.Matrix;
+            if (clipping.Areas is { } rects)
+            {
+                painter.Canvas.ClipPath(OutlineOf(rects), antialias: false);
+                continue;
+            }
             roundRect.SetRect(Painter.Flip(clipping.Rect), clipping.CornerRadius, clipping.CornerRadius);
             painter.Canvas.ClipRoundRect(roundRect, antialias: clipping.CornerRadius > 0);
+        }
+    }
+
+    SKPath OutlineOf(IReadOnlyList<Rect> rects)
+    {
+        if (outline.Areas != rects || outline.Path is null)
+        {
+            outline.Path?.Dispose();
+            for (var i = 0; i < rects.Count; i++)
+                outline.Builder.AddRect(Painter.Flip(rects[i]));
+            (outline.Areas, outline.Path) = (rects, outline.Builder.Detach());
+        }
+        return outline.Path;
+    }
+
+    /// <summary>The outline of the last union of areas cut to. A board keeps its cells for the whole level.</summary>
+    sealed class Outline : IDisposable
+    {
+        public readonly SKPathBuilder Builder = new();
+        public IReadOnlyList<Rect>? Areas;
+        public SKPath? Path;
+
+        public void Dispose()
+        {
+            Path?.Dispose();
+            Builder.Dispose();
         }
     }
 

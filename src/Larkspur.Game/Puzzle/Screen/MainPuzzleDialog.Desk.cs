@@ -44,6 +44,7 @@ public sealed partial class MainPuzzleDialog : IWordPosCalculator
     {
         var (width, height) = (PuzzleData.width, PuzzleData.height);
         var cells = (int[,])PuzzleData.slotsData.Clone();
+        View.fallWindow.SetCells(cells, boardRect.Min, CellSize);
         foreach (var slot in Map.ByColumns().Where(slot => slot.HasAirComp))
             cells[slot.X, slot.Y] = 0;
 

@@ -19,12 +19,16 @@ public partial class ElementView
     // A fall stops on each cell for what is left of that step. Drawing the piece partway past the cell hides the hitch.
     Vector2 drawnAhead;
 
+    // Cuts a falling piece to the board's cells, so that it comes in from behind the frame.
+    ClipMask? fallCut;
+
     public void ResetPSData()
     {
         (psData.status, psData.speed) = (Resting, StartSpeed);
         psData.path.Clear();
         psData.shock.Clear();
         psData.shiftByShock = psData.shiftByShake = default;
+        fallCut?.Enabled = false;
     }
 
     public virtual void PlayMoveAnim(DropSegmentData Sdata) => PlayDropAnim(Sdata);
@@ -45,6 +49,7 @@ public partial class ElementView
         }
         (psData.status, psData.speed, psData.accelerate) = (Falling, StartSpeed, Acceleration);
         psData.canFinish = first.startType != SegmentStartType.Teleport;
+        CutToCells();
     }
 
     public virtual void PlayDropAnimByFrame()
@@ -139,6 +144,14 @@ public partial class ElementView
         Node.LocalPosition = psData.pos + psData.shiftByShake + psData.shiftByShock + drawnAhead;
     }
 
+    void CutToCells()
+    {
+        if (Node.FindAbove<FallWindow>() is not { } window)
+            return;
+        fallCut ??= Node.Add<ClipMask>();
+        (fallCut.Areas, fallCut.AreasSpace, fallCut.Enabled) = (window.Cells, window.Node, true);
+    }
+
     /// <summary>The distances are in cells.</summary>
     void FadeNearGaps(DropSegmentData segment, float fallen, float left)
     {
@@ -160,6 +173,7 @@ public partial class ElementView
         {
             AddShakeData();
             psData.status = Bouncing;
+            fallCut?.Enabled = false;
         }
         psData.path.RemoveAt(0);
         if (psData.path is [{ startType: SegmentStartType.Teleport }, ..])

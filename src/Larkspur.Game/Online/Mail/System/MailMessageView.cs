@@ -23,6 +23,18 @@ public sealed class MailMessageView : Component
         (letter.getBtn, letter.getBtnText) = (claim, claim.Caption);
     });
 
+    /// <summary>
+    /// Leaves the sheet blank while the rewards are shown over it, as its words, rewards and button would show through their
+    /// numbers, or fills it again for the next letter.
+    /// </summary>
+    public void ShowWriting(bool shown)
+    {
+        title.SetActive(shown);
+        content.SetActive(shown);
+        mailRewardsTran.Active = shown;
+        getBtn.SetActive(shown);
+    }
+
     /// <summary>Makes a letter of a panel.</summary>
     public static (Label Title, Label Content) AddWords(DialogPanel panel)
     {

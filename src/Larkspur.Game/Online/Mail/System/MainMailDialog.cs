@@ -38,11 +38,13 @@ public sealed class MainMailDialog : GameViewDialogBase<MainMailView>
         var letter = View.mailMessageView;
         (letter.title.Text, letter.content.Text) = (mailInfo.Title.Readable(), mailInfo.Content.Readable());
         InitMailRewards(mailInfo.CommonRewardItems);
+        letter.ShowWriting(true);
         SlideLetter(isOut: true);
         letter.getBtnText.Text = App.Translate("TID_BOTTON_CLAIM");
         letter.getBtn.Clicked.Set(() =>
         {
             letter.getBtn.Clicked.Clear();
+            letter.ShowWriting(false);
             Post.Claim(mailInfo, MailGetBtnOnClick);
         });
     }

@@ -54,6 +54,13 @@ public sealed class BoosterView : ComponentBase
         });
     }
 
+    /// <summary>The guide hands out one use: after it the button shows the stock, and the next use is paid for.</summary>
+    public void SpendFreeUse()
+    {
+        isGuided = false;
+        InitBoosterView(FromStock);
+    }
+
     /// <summary>Shines, unless it is locked.</summary>
     public void Sweep()
     {

@@ -88,10 +88,18 @@ public sealed partial class MainPuzzleDialog
             App.Prompt("TID_LOCATION_UNAVAILABLE");
             OpenAutoHint();
         }
-        else if (booster.ButtonIn(View).limit == BoosterUseLimit.Free || ConsumeOneBooster(booster.Type))
+        else if (UseOne(booster))
             MakeMove(new() { inputType = booster.Input, slot1 = slot });
         touch.Clear();
         ClearLastSelectSlot();
+    }
+
+    bool UseOne(InLevelBooster booster)
+    {
+        if (booster.ButtonIn(View) is not { limit: BoosterUseLimit.Free } button)
+            return ConsumeOneBooster(booster.Type);
+        button.SpendFreeUse();
+        return true;
     }
 
     static bool ConsumeOneBooster(BoosterType type)

@@ -50,6 +50,7 @@ static partial class MainPuzzleTemplate
     {
         view.puzzleNode = board.Add<UIOrderAttachment>();
         view.rootTrans = view.touchLayerTrans = board;
+        view.fallWindow = board.Add<FallWindow>();
         view.elementsLayerTrans = new SceneObject[Enum.GetValues<PuzzleLayer>().Length];
 
         var ground = view.bgLayerTrans = board.Group("Ground").Raised(GroundOrder);

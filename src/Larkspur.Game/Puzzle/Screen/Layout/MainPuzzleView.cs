@@ -35,6 +35,7 @@ public sealed class MainPuzzleView : DialogViewBase
     public SceneObject effectsLayerTrans = null!;
     public SceneObject autoHintTrans = null!;
     public SceneObject touchLayerTrans = null!;
+    public FallWindow fallWindow = null!;
     public SceneObject flyRoot = null!;
     public SceneObject shadowRoot = null!;
     public SceneObject selectedGo = null!;
