@@ -123,7 +123,8 @@ public class CupTests
         game.Player.UpdateCollectDailyBonusTime(App.Now);
         game.WinAndGoHome(Level);
         game.WaitAtHome(() => game.TopDialog is CommonBoxRewardDialog);
-        Assert.Equal(5, game.Player.PersonalRankActScore);
+        var mine = game.FindAll<RankBarWidget>().Single(bar => bar.playerScoreText.Node.Parent!.Active);
+        Assert.Equal("5", mine.playerScoreText.Text);
 
         game.TakeRewards();
         game.Click(game.WaitForDialog<NuvraCupDialog>().View.closeBtn);

@@ -36,9 +36,9 @@ public class SystemMailTests
         ClaimLetter(game, view, "welcome");
         BackToMail(game);
         Row(game, "toolbox").baoXiang.Clicked.Raise();
-        Assert.Equal(0, game.Player.Gem);
+        Assert.Equal((10, "0"), (game.Player.Gem, GameGemView.Current!.gemText.Text));
         game.Wait(1);
-        Assert.Equal((10, 4), (game.Player.Gem, view.rewardsContentView.FindAllBelow<Plate>().Count));
+        Assert.Equal(("10", 4), (GameGemView.Current.gemText.Text, view.rewardsContentView.FindAllBelow<Plate>().Count));
 
         ClaimLetter(game, view, "tip");
         game.Wait(0.6);

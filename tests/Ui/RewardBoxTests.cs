@@ -12,7 +12,6 @@ public sealed class RewardBoxTests : IDisposable
         save.ClearAllBooster();
     });
 
-    int claims;
     int closes;
 
     (int Coins, int Gems, int Hammers) Wallet => (game.Player.Coin, game.Player.Gem, game.Player.BoosterCount(BoosterType.Hammer));
@@ -31,7 +30,7 @@ public sealed class RewardBoxTests : IDisposable
 
         game.Click(box.View.tapContinueButton);
         game.Wait(0.7);
-        Assert.Equal(((0, 0, 0), 1, 1), (Wallet, claims, closes));
+        Assert.Equal(((0, 0, 0), 1), (Wallet, closes));
         game.Wait(0.15);
 
         Assert.Equal((250, 10, 2), Wallet);
@@ -39,13 +38,13 @@ public sealed class RewardBoxTests : IDisposable
     }
 
     [Fact]
-    public void Clearing_the_stack_pays_and_records_the_claim_without_the_screen_steps()
+    public void Clearing_the_stack_pays_without_the_screen_steps()
     {
         OpenBox();
         UIManager.Instance.ClearAllDialogs();
         game.Wait(3);
 
-        Assert.Equal(((250, 10, 2), 1, 0), (Wallet, claims, closes));
+        Assert.Equal(((250, 10, 2), 0), (Wallet, closes));
     }
 
     [Theory]
@@ -64,7 +63,7 @@ public sealed class RewardBoxTests : IDisposable
 
         game = game.Restart().WaitForHome();
 
-        Assert.Equal(((250, 10, 2), 1), (Wallet, claims));
+        Assert.Equal((250, 10, 2), Wallet);
     }
 
     [Fact]
@@ -93,5 +92,5 @@ public sealed class RewardBoxTests : IDisposable
     }
 
     CommonBoxRewardDialog OpenBox() => game.Open<CommonBoxRewardDialog>(
-        OpenCommonBoxRewardDialog.Create(CommonRewardItem.ParseList(Rewards), false, "test", () => closes++, false, () => claims++));
+        OpenCommonBoxRewardDialog.Create(CommonRewardItem.ParseList(Rewards), false, "test", () => closes++, false));
 }

@@ -64,19 +64,16 @@ public sealed class ChargeAdRewardDialog : GameViewDialogBase<ChargeAdRewardView
 
     void OnWatchAdComplete()
     {
-        var (now, stage) = (App.Now, Player.CurChargeStage);
-        void RecordClaim()
-        {
-            (Player.CurChargeStage, Player.PrevRewardDate) = (stage + 1, now);
-            TAManager.Instance.BrunchRewardAdPlaySucceed(stage + 1);
-            TAManager.Instance.rv_ad_play_succ("brunch");
-        }
-        void ShowNextStage()
+        var stage = Player.CurChargeStage;
+        if (stage >= _rewardArr.Count)
+            return;
+        (Player.CurChargeStage, Player.PrevRewardDate) = (stage + 1, App.Now);
+        TAManager.Instance.BrunchRewardAdPlaySucceed(stage + 1);
+        TAManager.Instance.rv_ad_play_succ("brunch");
+        RewardPayout.Grant([_rewardArr[stage]], "ChargeStationReward", () =>
         {
             UpdateProgress();
             StartAvailableCheck();
-        }
-        if (stage < _rewardArr.Count)
-            OpenCommonBoxRewardDialog.Create([_rewardArr[stage]], false, "ChargeStationReward", ShowNextStage, false, RecordClaim).Send();
+        });
     }
 }

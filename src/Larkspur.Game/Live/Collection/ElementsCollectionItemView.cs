@@ -98,7 +98,8 @@ public sealed class ElementsCollectionItemView : Component
             bar.ProgressText.Text = count >= totalNum ? $"<color=#FFEA00>{text}</color>" : text;
         }, this).OnComplete(() => currentNum = targetNum);
 
-    // The milestone is advanced only now, together with the box that pays it, so that leaving early loses nothing.
+    // The milestone is advanced only now, together with its rewards, which the box then shows, so that
+    // leaving early, or the game ending, loses nothing.
     void OnLevelUp(ElementsCollectionInfo milestone)
     {
         if (Collection.Milestone != milestone)
@@ -110,7 +111,7 @@ public sealed class ElementsCollectionItemView : Component
         App.UserData.CurrentRewardsLevel++;
         App.UserData.CurrentCollectElementsNum -= milestone.targetNum;
         Collection.RefreshCurrentNum();
-        SceneEvents.OpenCommonBoxRewardDialog.Create(milestone.Items, false, "elementsCollectionRewards", ShowNext, false).Send();
+        RewardPayout.Grant(milestone.Items, "elementsCollectionRewards", ShowNext);
 
         void ShowNext()
         {

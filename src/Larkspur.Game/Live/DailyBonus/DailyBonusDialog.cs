@@ -22,6 +22,8 @@ public sealed class DailyBonusDialog : GameViewDialogBase<DailyBonusView>
     int SevenDayProgress;
     int ThirtyDayProgress;
     int TANeedDay = -1;
+    DateTime? countedAt;
+    bool isCountedOnBar;
     Action? levelBtnFeedBack;
 
     static UserData Player => App.UserData;
@@ -75,8 +77,7 @@ public sealed class DailyBonusDialog : GameViewDialogBase<DailyBonusView>
     void Collect(TableDailyAccumulationGift.Entry row, ThirtyDayRewardView chest)
     {
         chest.Show(row.NeedDays, isOpen: true);
-        var items = CommonRewardItem.ParseList(row.Reward1).Take(MostChestItems).ToList();
-        SceneEvents.OpenCommonBoxRewardDialog.Create(items, false, Reason, null, false).Send();
+        RewardPayout.Grant(CommonRewardItem.ParseList(row.Reward1).Take(MostChestItems).ToList(), Reason);
         if (Player.ThirtyDayRewardCollectProgress < View.thirtyDayRewardViews.Length - 1)
             Player.ThirtyDayRewardCollectProgress++;
         else
@@ -121,14 +122,24 @@ public sealed class DailyBonusDialog : GameViewDialogBase<DailyBonusView>
         ShowDayCount();
     }
 
+    // The bar shows today at once, but the record counts it only with the day's gift, so that a game that ends before the
+    // gift is taken offers the day again.
     void CountToday()
     {
-        if (ThirtyDayProgress < CycleDays)
-        {
+        isCountedOnBar = ThirtyDayProgress < CycleDays;
+        if (isCountedOnBar)
             ThirtyDayProgress++;
+        countedAt = App.Runtime.GetServerTimeUTC();
+    }
+
+    void RecordToday()
+    {
+        if (countedAt is not { } time)
+            return;
+        if (isCountedOnBar)
             Player.ThirtyDayRewardProgress++;
-        }
-        Player.UpdateCollectDailyBonusTime(App.Runtime.GetServerTimeUTC());
+        Player.UpdateCollectDailyBonusTime(time);
+        countedAt = null;
     }
 
     Vector2 GetProgressHeadPosition()
@@ -144,6 +155,7 @@ public sealed class DailyBonusDialog : GameViewDialogBase<DailyBonusView>
         View.rewardTargetEffect.Active = false;
         var gift = GiftOf(SevenDayProgress);
         TAManager.Instance.DailyGift(TANeedDay, gift.Id);
+        RecordToday();
         if (SevenDayProgress < GemDay)
         {
             FlyGift(UIManager.Instance.GetDialog<MainRoomDialog>()?.LevelButton.Position + AboveLevelButton, null);
@@ -152,12 +164,12 @@ public sealed class DailyBonusDialog : GameViewDialogBase<DailyBonusView>
         }
         else
         {
-            FlyGift(GameGemView.Current?.iconTrans.Position, () =>
-            {
-                Player.AddGem(gift.Count, Reason);
-                UpdateGemUI.Create(Player.Gem, UpdateGemUI.UpdateType.Immediately, isLast: false).Send();
-                Player.SevenDayRewardProgress = 0;
-            });
+            // The gems are the record's at once; their counter waits for them to land.
+            Player.AddGem(gift.Count, Reason);
+            Player.SevenDayRewardProgress = 0;
+            UpdateGemUI.Create(Player.Gem - gift.Count, UpdateGemUI.UpdateType.Immediately, isLast: false).Send();
+            FlyGift(GameGemView.Current?.iconTrans.Position,
+                () => UpdateGemUI.Create(Player.Gem, UpdateGemUI.UpdateType.Immediately, isLast: false).Send());
         }
         CloseDialog();
     }

@@ -20,20 +20,13 @@ public readonly record struct PassReward(int Level, string Items, bool IsFree)
 
     public static PassReward[] Of(TableBattlePass.Entry row) => [new(row.Id, row.FreeReward, true), new(row.Id, row.PassReward, false)];
 
-    /// <summary>Pays it through the reward box, and calls back when that has closed.</summary>
+    /// <summary>Pays it and marks it claimed, then shows it in the reward box, and calls back when that has closed.</summary>
     public void Claim(Action onClosed)
     {
-        var (reward, season) = (this, App.UserData.PassEndTime);
-        SceneEvents.OpenCommonBoxRewardDialog.Create(CommonRewardItem.ParseList(Items), false, "daily_task", onClosed, true, Record).Send();
-
-        void Record()
-        {
-            // A season that began while the box was open has rewards of its own.
-            if (App.UserData.PassEndTime == season)
-                App.UserData.AddRewardsItem(reward.Key);
-            App.UserData.MarkDirty();
-            TAManager.Instance.ClaimNuvraPass(reward.IsFree ? "freepass" : "nuvrapass", App.UserData.MainRecord.Level, reward.Level);
-            SeasonPass.RedrawButton();
-        }
+        App.UserData.AddRewardsItem(Key);
+        App.UserData.MarkDirty();
+        TAManager.Instance.ClaimNuvraPass(IsFree ? "freepass" : "nuvrapass", App.UserData.MainRecord.Level, Level);
+        RewardPayout.Grant(CommonRewardItem.ParseList(Items), "daily_task", onClosed, isDirectDisplay: true);
+        SeasonPass.RedrawButton();
     }
 }

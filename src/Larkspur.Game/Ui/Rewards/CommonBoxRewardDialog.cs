@@ -4,7 +4,7 @@ namespace Larkspur.Ui;
 
 /// <summary>
 /// A chest that opens on a list of rewards. When it is closed each of them flies to where it belongs, and is paid there; the goods of
-/// a purchase are paid before the box opens, and their counters catch up as they land.
+/// a purchase or of a claim are paid before the box opens, and their counters catch up as they land.
 /// </summary>
 public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardView>
 {
@@ -23,7 +23,7 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
 
     public void Init(
         IReadOnlyList<CommonRewardItem> rewardItems, bool showButtons, Action? onClose, string reason, bool isDirectDisplay,
-        Action? recordClaim = null, bool isPaid = false)
+        bool isPaid = false)
     {
         CommonTopLayer.PushState(dialogName, TopFlags.ALL_SHOW);
         (this.showButtons, this.onClose) = (showButtons, onClose);
@@ -38,10 +38,10 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
                 payable.Add((reward, entry));
         }
         this.isPaid = isPaid;
-        if (!isPaid || recordClaim is not null)
-            payout = RewardPayout.Begin(isPaid ? [] : payable.Select(each => each.Reward), reason, recordClaim);
         if (isPaid)
             HoldCounters();
+        else
+            payout = RewardPayout.Begin(payable.Select(each => each.Reward), reason);
         View.RewardBox.Active = !isDirectDisplay || rewardItems.Count != 1;
         View.ArrangeRewards();
         if (View.RewardBox.Active)
@@ -56,11 +56,7 @@ public sealed class CommonBoxRewardDialog : GameViewDialogBase<CommonBoxRewardVi
             return;
         foreach (var (reward, entry) in payable)
             Fly(reward, entry);
-        UIManager.Instance.PopDialog(this, () =>
-        {
-            payout?.RecordClaim();
-            onClose?.Invoke();
-        });
+        UIManager.Instance.PopDialog(this, onClose);
     }
 
     public override void OnPop()

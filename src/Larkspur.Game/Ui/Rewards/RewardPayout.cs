@@ -1,20 +1,19 @@
 namespace Larkspur.Ui;
 
 /// <summary>
-/// What a reward box still owes the player. It outlives the box, and pays each entry and records the claim exactly once, even if
-/// the box is cleared away or the app quits first.
+/// What a reward box still owes the player. It outlives the box, and pays each entry exactly once, even if the box is cleared away
+/// or the app quits first. A claim that is marked in the save pays through <see cref="Grant"/> instead, in the same step.
 /// </summary>
 public sealed class RewardPayout : Component
 {
     readonly List<CommonRewardItem> unpaid = [];
     string reason = "";
-    Action? recordClaim;
 
-    public static RewardPayout Begin(IEnumerable<CommonRewardItem> rewards, string reason, Action? recordClaim) =>
+    public static RewardPayout Begin(IEnumerable<CommonRewardItem> rewards, string reason) =>
         UIManager.Instance.AddPart<RewardPayout>(nameof(RewardPayout), payout =>
         {
             payout.unpaid.AddRange(rewards);
-            (payout.reason, payout.recordClaim) = (reason, recordClaim);
+            payout.reason = reason;
         });
 
     public void Pay(CommonRewardItem reward)
@@ -32,11 +31,14 @@ public sealed class RewardPayout : Component
                 Credit(reward, reason);
     }
 
-    public void RecordClaim()
+    /// <summary>
+    /// Pays the rewards into the record and opens a box that only shows them, so that the save which holds a claim's mark, written
+    /// in this step too, holds its goods as well. The counters catch up as the goods land; the callback waits for the box to close.
+    /// </summary>
+    public static void Grant(IReadOnlyList<CommonRewardItem> rewards, string reason, Action? onClose = null, bool isDirectDisplay = false)
     {
-        var record = recordClaim;
-        recordClaim = null;
-        record?.Invoke();
+        PayNow(rewards, reason);
+        SceneEvents.OpenCommonBoxRewardDialog.Create(rewards, false, reason, onClose, isDirectDisplay, isPaid: true).Send();
     }
 
     /// <summary>Pays all that is left, now.</summary>
@@ -44,12 +46,11 @@ public sealed class RewardPayout : Component
     {
         while (unpaid is [var next, ..])
             Pay(next);
-        RecordClaim();
     }
 
     protected override void LateUpdate()
     {
-        if (unpaid.Count == 0 && recordClaim == null)
+        if (unpaid.Count == 0)
             Node.Destroy();
     }
 

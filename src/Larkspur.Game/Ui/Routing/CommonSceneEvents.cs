@@ -68,15 +68,12 @@ public sealed class OpenCommonBoxRewardDialog : GameEventBase<OpenCommonBoxRewar
     public Action? onClose;
     public bool isDirectDisplay;
 
-    /// <summary>Marks the reward as taken. Runs once: before <see cref="onClose"/>, or on a clear or a quit.</summary>
-    public Action? recordClaim;
-
     /// <summary>The rewards are in the record already, and the box only shows them.</summary>
     public bool isPaid;
 
     public static OpenCommonBoxRewardDialog Create(
         IReadOnlyList<CommonRewardItem> rewardItems, bool showButtons, string reason,
-        Action? onClose, bool isDirectDisplay, Action? recordClaim = null, bool isPaid = false)
+        Action? onClose, bool isDirectDisplay, bool isPaid = false)
     {
         var e = Create();
         e.rewardItems = rewardItems;
@@ -84,7 +81,6 @@ public sealed class OpenCommonBoxRewardDialog : GameEventBase<OpenCommonBoxRewar
         e.reason = reason;
         e.onClose = onClose;
         e.isDirectDisplay = isDirectDisplay;
-        e.recordClaim = recordClaim;
         e.isPaid = isPaid;
         return e;
     }

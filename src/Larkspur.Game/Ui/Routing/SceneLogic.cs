@@ -20,7 +20,7 @@ public sealed partial class SceneLogic : Module
     void RouteCommonScreens()
     {
         Route<OpenCommonBoxRewardDialog, CommonBoxRewardDialog>("Common_Box_Reward_Dialog",
-            (dialog, e) => dialog.Init(e.rewardItems, e.showButtons, e.onClose, e.reason, e.isDirectDisplay, e.recordClaim, e.isPaid));
+            (dialog, e) => dialog.Init(e.rewardItems, e.showButtons, e.onClose, e.reason, e.isDirectDisplay, e.isPaid));
         Route<OpenCommonMessageDialog, CommonMessageDialog>("Common_Message_Dialog",
             (dialog, e) => dialog.Init(e.title, e.content, e.buttonsState, e.confirm, e.onConfirm, e.cancel, e.onCancel, e.onClose));
         Route<OpenRoomChangeDialog, RoomChangeDialog>("Room_Change_Dialog", (dialog, _) => dialog.Init());

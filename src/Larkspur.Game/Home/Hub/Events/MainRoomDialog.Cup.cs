@@ -132,14 +132,10 @@ public sealed partial class MainRoomDialog
 
     void GetPersonalRankReward(List<CommonRewardItem> rewardList)
     {
-        void RecordClaim()
-        {
-            var items = string.Join(',', rewardList.Select(item => $"{item.Id}_{item.Count}"));
-            TAManager.Instance.GetRankReward(Contest.GetPlayerRankLevel(), items);
-            App.UserData.PersonalRankActId = 0;
-        }
-        void HideButton() => View.personalRankWidget.SetActive(false);
-        OpenCommonBoxRewardDialog.Create(rewardList, false, "PersonalRankReward", HideButton, false, RecordClaim).Send();
+        var items = string.Join(',', rewardList.Select(item => $"{item.Id}_{item.Count}"));
+        TAManager.Instance.GetRankReward(Contest.GetPlayerRankLevel(), items);
+        App.UserData.PersonalRankActId = 0;
+        RewardPayout.Grant(rewardList, "PersonalRankReward", () => View.personalRankWidget.SetActive(false));
     }
 }
 

@@ -9,18 +9,13 @@ public sealed class SeasonOverDialog : GameViewDialogBase<SeasonOverView>
         View.RecievedButton.Clicked.Add(Collect);
     }
 
-    static void RecordPayout()
-    {
-        (App.UserData.IsBuyLastNuvraPass, App.UserData.LastPassDiamonds) = (false, 0);
-        App.UserData.MarkDirty();
-    }
-
     void Collect()
     {
         if (App.UserData.LastPassDiamonds is > 0 and var owed)
         {
-            CommonRewardItem gems = new(ItemType.Booster, CommonRewardItem.GemId, owed);
-            SceneEvents.OpenCommonBoxRewardDialog.Create([gems], false, "nuvra pass", null, false, RecordPayout).Send();
+            (App.UserData.IsBuyLastNuvraPass, App.UserData.LastPassDiamonds) = (false, 0);
+            App.UserData.MarkDirty();
+            RewardPayout.Grant([new(ItemType.Booster, CommonRewardItem.GemId, owed)], "nuvra pass");
         }
         CloseDialog();
     }

@@ -48,7 +48,7 @@ public sealed class GameGiftManager : Module
         if (CheckGift(type, id) || !CanUnlockGift(type, id))
             return false;
         var items = CommonRewardItem.ParseList(GetGiftRewardInfo(type, id));
-        SceneEvents.OpenCommonBoxRewardDialog.Create(items, false, "daily_task", callback, false).Send();
+        RewardPayout.Grant(items, "daily_task", callback);
         Claims(type).value |= BitOf(id);
         App.UserData.MarkDirty();
         Log.Info($"{Tag} {type}的游戏礼包{id}领取成功");

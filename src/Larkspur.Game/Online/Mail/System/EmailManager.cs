@@ -59,7 +59,7 @@ public sealed class EmailManager : Module
 
     public void RemoveMailInfo(MailInfo mailInfo) => mails.Remove(mailInfo);
 
-    /// <summary>Takes a mail off the list for good and pays its rewards, once. The callback waits for the reward box to close.</summary>
+    /// <summary>Takes a mail off the list for good and pays its rewards, once, in the step that marks it claimed. The callback waits for the reward box to close.</summary>
     public void Claim(MailInfo mail, Action then)
     {
         RemoveMailInfo(mail);
@@ -74,7 +74,7 @@ public sealed class EmailManager : Module
             then();
             return;
         }
-        SceneEvents.OpenCommonBoxRewardDialog.Create(mail.CommonRewardItems, false, RewardReason, then, false).Send();
+        RewardPayout.Grant(mail.CommonRewardItems, RewardReason, then);
         TAManager.Instance.ClaimMail(mail.MailId, MailInfo.TARewardsToString(mail.CommonRewardItems));
     }
 }
