@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using IapEvents;
 using Larkspur.Sandbox;
+using System.Text.Json.Nodes;
+using Larkspur.Tests.LevelFlow;
 
 namespace Larkspur.Tests.Desktop;
 
@@ -11,16 +13,24 @@ public class KilledProcessTests(ITestOutputHelper output)
 
     const string Pack = "larkspur.hammer_12";
     const int PackSize = 12;
+    /// <summary>A level that has no guide of its own, which would stand in the way of the swap that wins.</summary>
+    const int Level = 14;
+    const string Title = "Larkspur";
+
+    /// <summary>From the win to the win dialog, with slack.</summary>
+    const int SettlementMilliseconds = 10_000;
 
     [Fact]
-    public void A_killed_game_leaves_a_save_that_loads() => KillAgainAndAgain(times: 3);
+    public void A_killed_game_leaves_a_save_that_loads() => KillAgainAndAgain(times: 5);
 
     [Fact(Explicit = true)]
     public void So_does_one_that_is_killed_a_hundred_times() => KillAgainAndAgain(times: 100);
 
     /// <summary>
-    /// Every third run starts on a payment that a crash kept from its delivery, and is itself killed at a random moment around the
-    /// late answer of the delivery check: before it, between the grant and the next save, or after that.
+    /// The runs take turns. One starts on a payment that a crash kept from its delivery, and is itself killed at a random moment around
+    /// the late answer of the delivery check: before it, between the grant and the next save, or after that. One wins the level in a
+    /// copy of the game's folder and is killed or closed during its settlement, and one claims a mail there and ends in its reward box.
+    /// The others are killed at home.
     /// </summary>
     void KillAgainAndAgain(int times)
     {
@@ -30,28 +40,42 @@ public class KilledProcessTests(ITestOutputHelper output)
         var config = Path.Combine(data.Path, "late_delivery.json");
         File.WriteAllText(config, """{"sandbox_delay": "QueryZrDeliver", "sandbox_delay_seconds": "1"}""");
         int hammers;
-        using (var first = GameSession.AtHome(level: 3, Options(data)))
+        WinningMoves win;
+        var mail = MailMoves.Learn();
+        using (var first = GameSession.AtHome(Level, Options(data)))
         {
             hammers = first.Player.BoosterCount(BoosterType.Hammer);
+            win = WinningMoves.Learn(first, data);
             first.Quit();
         }
 
         var (save, chance, version, worst) = (Path.Combine(data.Path, "userdata.dat"), new Chance(1), 0L, TimeSpan.Zero);
-        var (payments, beforeDelivery) = (0, 0);
+        var (payments, beforeDelivery, wins, closes, mails, mailCloses, claimed) = (0, 0, 0, 0, 0, 0, 0);
         for (var kill = 0; kill < times; kill++)
         {
-            var afterPayment = kill % 3 == 1;
+            var (afterPayment, inSettlement, inMailBox) = (kill % 5 == 1, kill % 5 == 3, kill % 5 == 4);
+            if (inSettlement)
+            {
+                closes += WinAndEnd(display, data, win, chance) ? 0 : 1;
+                wins++;
+                continue;
+            }
+            if (inMailBox)
+            {
+                var (killed, kept) = ClaimAndEnd(display, data, mail, chance);
+                (mails, mailCloses, claimed) = (mails + 1, mailCloses + (killed ? 0 : 1), claimed + (kept ? 1 : 0));
+                continue;
+            }
             if (afterPayment)
                 payments += PayAndCrash(data);
             var killedAt = afterPayment
                 ? PlayAndKill(display, save, chance, saves: 1, strikeWithin: 3000, "--data-dir", data.Path, "--mute", "--config", config)
-                : PlayAndKill(display, save, chance, saves: 2, strikeWithin: kill % 2 == 0 ? null : 1000, "--data-dir", data.Path, "--mute");
+                : PlayAndKill(display, save, chance, saves: 2, strikeWithin: kill % 5 == 0 ? null : 1000, "--data-dir", data.Path, "--mute");
             worst = TimeSpan.FromTicks(Math.Max(worst.Ticks, (killedAt - File.GetLastWriteTimeUtc(save)).Ticks));
 
             using var run = new Run();
-            var record = new UserData();
-            record.LoadFromFile(save);
-            Assert.Equal(3, record.MainRecord.Level);
+            var record = Load(save);
+            Assert.Equal(Level, record.MainRecord.Level);
             Assert.True(record.Version > version, "The save is newer than the last.");
             version = record.Version;
             Assert.Equal(hammers + PackSize * Delivered(record), record.BoosterCount(BoosterType.Hammer));
@@ -64,13 +88,231 @@ public class KilledProcessTests(ITestOutputHelper output)
         Assert.Equal((payments, payments), (last.PaidOrders.Count, delivered));
         Assert.Equal(hammers + PackSize * payments, last.Player.BoosterCount(BoosterType.Hammer));
         last.Quit();
-        output.WriteLine($"{times} kills; {payments} came after a payment that no delivery had followed, and {beforeDelivery} of those " +
+        output.WriteLine($"{times} endings; {payments} came after a payment that no delivery had followed, and {beforeDelivery} of those " +
             $"before the save had its goods. The save was at most {worst.TotalSeconds:0.00} s old, and each of the {payments} paid " +
-            "orders was delivered once.");
+            $"orders was delivered once. {wins} games ended during a won level's settlement, {wins - closes} killed and {closes} " +
+            "closed, and each kept the level passed, its coins and gems, and one more win in a row, once. " +
+            $"{mails} ended in a mail's reward box, {mails - mailCloses} killed and {mailCloses} closed; {claimed} kept the mail claimed " +
+            $"with its goods, and {mails - claimed} offered it again with none of them.");
         Assert.True(worst < LongestLag, $"The save was {worst} old.");
+        Assert.Equal((times + 1) / 5, wins);
+        Assert.Equal(times / 5, mails);
     }
 
     static GameOptions Options(TemporaryFolder data) => new() { DataFolder = data.Path, StartUtc = DateTime.UtcNow };
+
+    static UserData Load(string save)
+    {
+        var record = new UserData();
+        record.LoadFromFile(save);
+        return record;
+    }
+
+    /// <summary>A game's folder as it stands, for a run whose ending is looked at on its own.</summary>
+    static TemporaryFolder CopyOf(TemporaryFolder data)
+    {
+        var copy = new TemporaryFolder();
+        foreach (var file in Directory.EnumerateFiles(data.Path, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy.Path, Path.GetRelativePath(data.Path, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return copy;
+    }
+
+    /// <summary>Ends the game at a random moment within this many milliseconds: killed, or closed as the window's button does.</summary>
+    bool End(VirtualDisplay display, GameProcess game, Chance chance, int within, string after)
+    {
+        var killed = chance.Range(0, 2) == 0;
+        var since = Stopwatch.StartNew();
+        Thread.Sleep(chance.Range(0, within));
+        output.WriteLine($"The game was {(killed ? "killed" : "closed")} {since.Elapsed.TotalSeconds:0.0} s after {after}.");
+        if (killed)
+            return true;
+        display.CloseWindow(Title);
+        Assert.Equal(0, game.WaitForExit().Code);
+        return false;
+    }
+
+    /// <summary>
+    /// Claims the welcome mail in a copy of the game's folder, and ends the game while the reward box shows its goods. Answers whether
+    /// it was killed, and whether the save kept the mail claimed; whichever it did, it holds the mail's goods exactly as often.
+    /// </summary>
+    (bool Killed, bool Claimed) ClaimAndEnd(VirtualDisplay display, TemporaryFolder data, MailMoves mail, Chance chance)
+    {
+        using var copy = CopyOf(data);
+        var save = Path.Combine(copy.Path, "userdata.dat");
+        Wallet before;
+        using (new Run())
+            before = Wallet.Of(Load(save));
+
+        bool killed;
+        using (var game = new GameProcess(display, "--data-dir", copy.Path, "--mute"))
+        {
+            mail.Claim(display, game, save);
+            killed = End(display, game, chance, MailMoves.BoxMilliseconds, "the mail was claimed");
+        }
+
+        using var run = new Run();
+        var after = Load(save);
+        var claimed = after.MailIds.Contains(MailMoves.Welcome);
+        Assert.True(killed || claimed, "A closed game forgot the claim.");
+        Assert.Equal(claimed ? before + MailMoves.Goods : before, Wallet.Of(after));
+        return (killed, claimed);
+    }
+
+    /// <summary>Coins, gems and boosters of all kinds.</summary>
+    readonly record struct Wallet(int Coins, int Gems, int Boosters)
+    {
+        public static Wallet Of(UserData player) => new(player.Coin, player.Gem, player.boosters.Values.Sum());
+
+        public static Wallet operator +(Wallet a, Wallet b) => new(a.Coins + b.Coins, a.Gems + b.Gems, a.Boosters + b.Boosters);
+    }
+
+    /// <summary>Where the player's pointer goes to claim the welcome mail from the home screen.</summary>
+    sealed class MailMoves
+    {
+        public const string Welcome = "welcome";
+
+        /// <summary>From the claim until the box is closed by hand, or by itself, with slack.</summary>
+        public const int BoxMilliseconds = 3000;
+
+        public static readonly Wallet Goods = new(200, 10, 1);
+
+        public required Vector2 MailButton { get; init; }
+
+        public required Vector2 Letter { get; init; }
+
+        public required Vector2 ClaimButton { get; init; }
+
+        /// <summary>Finds the buttons in a game of its own, which claims nothing in the folder that the runs share.</summary>
+        public static MailMoves Learn()
+        {
+            using var game = GameSession.AtHome(Level);
+            var mailButton = game.PointOn(game.Home.View.mailBtn)!.Value;
+            var view = game.OpenMail();
+            game.WaitUntil(() => game.Find<MailItem>(row => row.mail.MailId == Welcome) != null);
+            var letter = game.Find<MailItem>(row => row.mail.MailId == Welcome)!.btnGo;
+            var letterPoint = game.PointOn(letter)!.Value;
+            game.Click(letter);
+            game.Wait(1);
+            return new() { MailButton = mailButton, Letter = letterPoint, ClaimButton = game.PointOn(view.mailMessageView.getBtn)!.Value };
+        }
+
+        /// <summary>Opens the mails from the home screen and claims the welcome mail; returns as the claim is reported.</summary>
+        public void Claim(VirtualDisplay display, GameProcess game, string save)
+        {
+            var usage = Path.Combine(Path.GetDirectoryName(save)!, "sandbox", "usage.jsonl");
+            var claims = Reports(usage, "claim_mail");
+            Vector2[] steps = [MailButton, Letter, ClaimButton];
+            bool Claimed() => Reports(usage, "claim_mail") > claims;
+            for (var (waited, step) = (Stopwatch.StartNew(), 0); !Within(2, Claimed);)
+            {
+                game.AssertRunning();
+                Assert.True(waited.Elapsed.TotalSeconds < 180, "The mail was never claimed.");
+                if (display.WindowArea(Title) is not { } window || !File.Exists(save))
+                    continue;
+                var point = On(window, steps[step++ % steps.Length]);
+                display.Click(point.X, point.Y);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Wins the level in a copy of the game's folder, by the one swap it takes, and kills the game or closes its window at a random
+    /// moment between the win and the win dialog. Answers whether it was killed.
+    /// </summary>
+    bool WinAndEnd(VirtualDisplay display, TemporaryFolder data, WinningMoves win, Chance chance)
+    {
+        using var copy = CopyOf(data);
+        var save = Path.Combine(copy.Path, "userdata.dat");
+        UserData before;
+        using (new Run())
+            before = Load(save);
+
+        bool killed;
+        using (var game = new GameProcess(display, "--data-dir", copy.Path, "--mute", "--config", win.Config))
+        {
+            win.Play(display, game, save);
+            killed = End(display, game, chance, SettlementMilliseconds, "the level was won");
+        }
+
+        using var run = new Run();
+        var after = Load(save);
+        var (was, now) = (before.GetStatistics(), after.GetStatistics());
+        Assert.Equal((Level, Level + 1), (after.MainRecord.MaxClearLevel, after.MainRecord.MaxLevel));
+        Assert.Equal(before.StreakVictoryCount + 1, after.StreakVictoryCount);
+        var (coins, gems) = (after.Coin - before.Coin, after.Gem - before.Gem);
+        Assert.True(coins > 0 && gems > 0, $"The win paid {coins} coins and {gems} gems.");
+        Assert.Equal((coins, gems), (Won(now.coin_get_detail, was.coin_get_detail, "coin"), Won(now.gem_get_detail, was.gem_get_detail, "gem")));
+        return killed;
+
+        // What the statistics booked as won by a level, in the same save.
+        static int Won(Dictionary<string, int> now, Dictionary<string, int> was, string currency) =>
+            now.GetValueOrDefault($"{currency}_get_level_complete") - was.GetValueOrDefault($"{currency}_get_level_complete");
+    }
+
+    /// <summary>A level that one swap wins, offered by the game's level server, and where the player's pointer goes to play it.</summary>
+    sealed class WinningMoves
+    {
+        public required string Config { get; init; }
+
+        public required Vector2 LevelButton { get; init; }
+
+        public required Vector2 PlayButton { get; init; }
+
+        public required (Vector2 From, Vector2 To) Swap { get; init; }
+
+        /// <summary>Publishes the level in the game's folder and finds its buttons and cells in a game at home before it.</summary>
+        public static WinningMoves Learn(GameSession game, TemporaryFolder data)
+        {
+            var source = Flow.Source("moves 3\ngoals red 3");
+            var json = new LevelSource(source).Json;
+            json["id"] = Level;
+            var levels = Directory.CreateDirectory(Path.Combine(data.Path, "levels")).FullName;
+            File.WriteAllText(Path.Combine(levels, $"{Level}.json"), json.ToJsonString());
+            var config = Path.Combine(data.Path, "levels.json");
+            File.WriteAllText(config, new JsonObject { ["sandbox_levels"] = levels }.ToJsonString());
+
+            var levelButton = game.PointOn(game.Home.View.levelButton)!.Value;
+            var ready = game.OpenReady(Level);
+            var playButton = game.PointOn(ready.View.playButton1)!.Value;
+            game.StartLevel(source, Level);
+            game.WaitForRest();
+            var swap = (game.PointOf(game.Cell("d3")), game.PointOf(game.Cell("d4")));
+            return new() { Config = config, LevelButton = levelButton, PlayButton = playButton, Swap = swap };
+        }
+
+        /// <summary>Goes from the home screen into the level and wins it; returns as the level screen reports the win.</summary>
+        public void Play(VirtualDisplay display, GameProcess game, string save)
+        {
+            var usage = Path.Combine(Path.GetDirectoryName(save)!, "sandbox", "usage.jsonl");
+            var (entries, wins) = (Reports(usage, "enter_level"), Reports(usage, "use_steps"));
+            bool Won() => Reports(usage, "use_steps") > wins;
+            for (var waited = Stopwatch.StartNew(); !Within(0.2, Won);)
+            {
+                game.AssertRunning();
+                Assert.True(waited.Elapsed.TotalSeconds < 180, "The level was never won.");
+                if (display.WindowArea(Title) is not { } window)
+                    continue;
+                if (Reports(usage, "enter_level") == entries)
+                {
+                    display.Click(On(window, LevelButton).X, On(window, LevelButton).Y);
+                    Thread.Sleep(2500);
+                    display.Click(On(window, PlayButton).X, On(window, PlayButton).Y);
+                    Thread.Sleep(2500);
+                }
+                else
+                {
+                    // A tap on a piece and one on its neighbour swap the two.
+                    display.Click(On(window, Swap.From).X, On(window, Swap.From).Y);
+                    display.Click(On(window, Swap.To).X, On(window, Swap.To).Y);
+                    Within(1, Won);
+                }
+            }
+        }
+    }
 
     static int Delivered(UserData record) => record.orders.Keys.Count(record.HasShippedOrder);
 
@@ -107,5 +349,34 @@ public class KilledProcessTests(ITestOutputHelper output)
         else
             SpinWait.SpinUntil(() => File.Exists(save + ".tmp"), TimeSpan.FromSeconds(1.5));
         return DateTime.UtcNow;
+    }
+
+    /// <summary>Waits for a condition, looking every 50 ms, for at most this many seconds. Answers whether it came.</summary>
+    static bool Within(double seconds, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (waited.Elapsed.TotalSeconds > seconds)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>How often the analytics have been told of an event.</summary>
+    static int Reports(string usage, string name) =>
+        File.Exists(usage) ? Shared(usage).Split('\n').Count(line => line.Contains($"\"{name}\"", StringComparison.Ordinal)) : 0;
+
+    static string Shared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    /// <summary>A point of the game's screen on the display: the picture is letterboxed in the window, and y runs down.</summary>
+    static (int X, int Y) On((int X, int Y, int Width, int Height) window, Vector2 point)
+    {
+        var scale = Math.Min((float)window.Width / Screen.Width, (float)window.Height / Screen.Height);
+        var (left, top) = ((window.Width - Screen.Width * scale) / 2, (window.Height - Screen.Height * scale) / 2);
+        return ((int)(window.X + left + point.X * scale), (int)(window.Y + top + (Screen.Height - point.Y) * scale));
     }
 }

@@ -74,12 +74,12 @@ public class OutcomeTests
     }
 
     [Fact]
-    public void The_prizes_land_on_their_counters_and_going_on_adds_season_experience()
+    public void The_prizes_land_on_their_counters_and_the_win_adds_season_experience()
     {
         using var game = Playing(20, "moves 1\ngoals red 3", save => save.IsUnlockSeasonPass = true);
+        var experience = game.Player.CurrentLevelExp;
         game.Swap("d3", "d4");
         var view = game.WaitForDialog<MainPuzzleWinDialog>(90).View;
-        var experience = game.Player.CurrentLevelExp;
         game.Click(view.continueButton);
         game.WaitUntil(() => view.coin.ChildCount > 0);
         var (coin, gem) = (view.coin.ChildAt(0), view.diamond.ChildAt(0));

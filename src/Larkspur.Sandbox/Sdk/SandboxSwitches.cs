@@ -19,6 +19,8 @@ public sealed class SandboxSwitches : ISdkStandIn
             Device.IsReachable = false;
         if (Settings.Has("sandbox_refuse"))
             sandbox.Server.Mishaps.Set(Settings.Get("sandbox_refuse"), Mishap.Refuse);
+        if (Settings.Has("sandbox_levels"))
+            PublishLevels(sandbox, Settings.Get("sandbox_levels"));
         if (!Settings.Has("sandbox_delay"))
             return;
         if (!int.TryParse(Settings.Get("sandbox_delay_seconds", "5"), out var seconds) || seconds is < 0 or > LongestDelay)
@@ -37,6 +39,18 @@ public sealed class SandboxSwitches : ISdkStandIn
         {
             if (Settings.Get(setting) is { Length: > 0 } value && !value.Split(',').All(code => int.TryParse(code, out _)))
                 Log.Warning($"The setting \"{setting}\" is \"{value}\"; it takes failure codes such as \"3,3\", and from the first that is not one it is ignored.");
+        }
+    }
+
+    /// <summary>Has the level server offer each "NUMBER.json" of a folder in place of the shipped level of that number.</summary>
+    static void PublishLevels(SandboxHost sandbox, string folder)
+    {
+        if (!Directory.Exists(folder))
+            throw new SettingsException($"\"sandbox_levels\" must name a folder of levels, and there is none at {folder}.");
+        foreach (var file in Directory.EnumerateFiles(folder, "*.json"))
+        {
+            if (int.TryParse(Path.GetFileNameWithoutExtension(file), out var level) && level > 0)
+                sandbox.Server.Service<LevelUpdateService>().Publish(level, 0, File.ReadAllText(file));
         }
     }
 }

@@ -5,10 +5,12 @@ using UISystem.Panel;
 
 namespace Larkspur.LevelFlow;
 
-/// <summary>Ends a won level. It pays on opening; going on flies the prizes to the bar and leads home behind the curtains.</summary>
+/// <summary>
+/// Ends a won level. The level screen has booked the win and paid its prizes before the dialog opens; going on flies them to the
+/// bar, which counts up from the balances before them, and leads home behind the curtains.
+/// </summary>
 public sealed class MainPuzzleWinDialog : GameViewDialogBase<MainPuzzleWinView>
 {
-    const string Reason = "level_complete";
     const int PiecesPerFlight = 5;
     const float FlightDelay = 0.1f;
     const float FlightSeconds = 0.5f;
@@ -21,7 +23,6 @@ public sealed class MainPuzzleWinDialog : GameViewDialogBase<MainPuzzleWinView>
 
     PuzzleType puzzleType;
     int level;
-    int nextLevel;
     MatchPuzzleData puzzleData = null!;
     List<BoosterType>? headstartBoosters;
     int rewardCoin;
@@ -38,13 +39,9 @@ public sealed class MainPuzzleWinDialog : GameViewDialogBase<MainPuzzleWinView>
         int rewardCoin, int rewardGen)
     {
         (this.puzzleType, this.level, puzzleData, headstartBoosters) = (puzzleType, level, lastpuzzleData, lastheadstartBoosters);
-        (this.rewardCoin, this.rewardGen, currentCoin, currentGen) = (rewardCoin, rewardGen, Player.Coin, Player.Gem);
-        Player.AddCoin(rewardCoin, Reason);
-        Player.AddGem(rewardGen, Reason);
+        (this.rewardCoin, this.rewardGen) = (rewardCoin, rewardGen);
+        (currentCoin, currentGen) = (Math.Max(0, Player.Coin - rewardCoin), Math.Max(0, Player.Gem - rewardGen));
         HandOverCollectedPieces();
-        nextLevel = MathX.Clamp(level + 1, 1, LevelJourney.Levels.GetMaxLevel(puzzleType));
-        if (firstPass)
-            Player.MainRecord.UnlockTill(nextLevel, 0);
         InitUI();
         App.PlaySound("m_pass_en_1");
         if (Client.Get<GameWinningSteakManager>().IsOn())
@@ -58,7 +55,6 @@ public sealed class MainPuzzleWinDialog : GameViewDialogBase<MainPuzzleWinView>
     {
         View.FxSweepLight.Active = View.coinFlyObj.Active = View.diamondFlyObj.Active = false;
         StartRoutine(DelayRefreshUI());
-        AddSeasonExperience();
         SetTouchEnabled(false);
         CommonTopLayer.PushState(dialogName, TopFlags.ALL_SHOW);
         this.Delay(FlightDelay, FlyPrizes);
@@ -87,15 +83,6 @@ public sealed class MainPuzzleWinDialog : GameViewDialogBase<MainPuzzleWinView>
         View.retryButton.SetActive(ProjectConfig.IsDebug);
     }
 
-    void AddSeasonExperience()
-    {
-        if (!Player.IsUnlockSeasonPass)
-            return;
-        var difficulty = LevelJourney.Levels.GetDifficultyLevel(PuzzleType.Main, Player.GroupId, level);
-        Player.GetExpNum = int.Parse(TableUtil.GameConfig.BattlePassDifficultyGetCount.Split(',')[(int)difficulty]);
-        Player.CurrentLevelExp += Player.GetExpNum;
-    }
-
     void FlyPrizes()
     {
         var coins = GameMoneyView.Current!.iconTrans.Position - CoinShortfall;
@@ -104,8 +91,6 @@ public sealed class MainPuzzleWinDialog : GameViewDialogBase<MainPuzzleWinView>
         StartRoutine(PlayFlyAnim(ReusableSceneObjectType.GemFly, View.diamond, gems, rewardGen, worth => currentGen += worth));
         App.PlaySound("m_diamond_fly");
         GameUtils.PlayAnimWithSuffix(this, "_close");
-        if (Player.MainRecord.MaxLevel < nextLevel)
-            Player.MainRecord.MaxLevel = nextLevel;
         App.PlaySound("m_pass_en_2");
     }
 

@@ -78,6 +78,9 @@ public sealed partial class MainPuzzleDialog : GameViewDialogBase<MainPuzzleView
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        // A game closed during the settlement is paid for the specials that went off before it closed.
+        if (IsSettling)
+            PayCoinsDue();
         // What broke in this level went back to the pool; kept, each new kind of obstacle would stay stocked for the whole sitting.
         ReusableSceneObjectManager.Instance?.Trim();
     }

@@ -36,6 +36,17 @@ sealed class VirtualDisplay : IDisposable
 
     public void Click(int x, int y) => Xdotool($"mousemove {x} {y} sleep 0.1 mousedown 1 sleep 0.1 mouseup 1");
 
+    /// <summary>Where a window is on the display, and its size; none while no such window shows.</summary>
+    public (int X, int Y, int Width, int Height)? WindowArea(string title)
+    {
+        var window = Xdotool($"search --onlyvisible --name ^{title}$").Trim();
+        if (window.Length == 0)
+            return null;
+        var shell = Xdotool($"getwindowgeometry --shell {window.Split('\n')[0]}").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+        return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+    }
+
     /// <summary>Sends what a window manager sends for the close button. With no manager, xdotool can only destroy the window.</summary>
     public void CloseWindow(string title)
     {

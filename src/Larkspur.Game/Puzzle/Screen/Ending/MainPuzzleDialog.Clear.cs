@@ -4,15 +4,21 @@ using static GameWinningStreakModel.GameWinningSteakManager;
 
 namespace Larkspur.Puzzle;
 
-// Books the win and hands over to the win dialog.
+// Books the win as soon as it is certain, before the settlement plays, and hands over to the win dialog once it has played. A game
+// that ends during the settlement so keeps the level, its prizes and the streak; what the settlement adds on top is paid as it ends.
 public sealed partial class MainPuzzleDialog
 {
     const float ClearDelay = 0.5f;
     const float ObjectsHideDelay = 0.7f;
     const int LastTutorialLevel = 3;
+    const string WinReason = "level_complete";
 
     float taTime;
     Routine? taTimeRoutine;
+    bool firstPass;
+
+    /// <summary>The coins of this win that are in the record already.</summary>
+    int paidCoins;
 
     int RewardGems => Map.difficultyLevel switch
     {
@@ -21,29 +27,72 @@ public sealed partial class MainPuzzleDialog
         _ => TableUtil.GameConfig.LevelOrdinaryDiamondNum,
     };
 
+    int WonGems => puzzleType == PuzzleType.Main ? RewardGems : 0;
+
+    bool IsSettling => state is State.Settelment or State.Anim or State.Skipping;
+
+    /// <summary>
+    /// Everything that a win gives, in one step and saved at once: the energy back, the pass and the next level, the streak, the
+    /// coins of a skipped settlement and the gems, cup points, task and collection progress, season-pass experience and the report.
+    /// </summary>
+    void BookWin()
+    {
+        RefundEnergy();
+        var isMain = puzzleType == PuzzleType.Main;
+        firstPass = isMain && MainRecord.PassLevel(level);
+        var nextLevel = MathX.Clamp(level + 1, 1, Levels.GetMaxLevel(puzzleType));
+        if (firstPass)
+            MainRecord.UnlockTill(nextLevel, 0);
+        if (isMain && MainRecord.MaxLevel < nextLevel)
+            MainRecord.MaxLevel = nextLevel;
+        temgWinningSteak++;
+        MainRecord.MaxWinningtreak = level > LastLevelWithout ? Math.Clamp(temgWinningSteak, 0, LongestStreak) : 0;
+        PayCoinsDue();
+        App.UserData.AddGem(WonGems, WinReason);
+        if (App.UserData.PersonalRankActId > 0)
+            PersonalRankManager.Instance.AddPlayerScore(Map.difficultyLevel);
+        UserDataEvents.OnLevelChangeEvt.Create(level).Send();
+        if (App.UserData.IsActive() && Collection.GetTargetType() != ElementType.None)
+            Collection.OnGameOver();
+        AddSeasonExperience();
+        if (CountsMoves)
+            TaPassLevelCount();
+        UserDataEvents.ForceSaveUserData.Create(UserDataEvents.ForceSaveUserData.SaveType.Local).Send();
+    }
+
+    /// <summary>Pays what the specials counted so far add to the coins already paid; the base and the foreseen specials come first.</summary>
+    int PayCoinsDue()
+    {
+        var due = SettlementCoins.GetBaseCoin(level)
+            + SettlementCoins.GetBoosterCoin(level, Math.Max(settlementTriggerCount, precomSettlementTriggerCount));
+        App.UserData.AddCoin(due - paidCoins, WinReason);
+        return paidCoins = Math.Max(due, paidCoins);
+    }
+
+    void AddSeasonExperience()
+    {
+        if (!App.UserData.IsUnlockSeasonPass)
+            return;
+        var difficulty = Levels.GetDifficultyLevel(PuzzleType.Main, App.UserData.GroupId, level);
+        App.UserData.GetExpNum = int.Parse(TableUtil.GameConfig.BattlePassDifficultyGetCount.Split(',')[(int)difficulty]);
+        App.UserData.CurrentLevelExp += App.UserData.GetExpNum;
+    }
+
     void OnLevelClear(float delay)
     {
         state = State.Clear;
         this.Delay(ObjectsHideDelay, () => View.objectsLayerTrans.Active = false);
-        var triggers = Math.Max(settlementTriggerCount, precomSettlementTriggerCount);
-        var coins = SettlementCoins.GetBaseCoin(level) + SettlementCoins.GetBoosterCoin(level, triggers);
-        if (App.UserData.PersonalRankActId > 0)
-            PersonalRankManager.Instance.AddPlayerScore(Map.difficultyLevel);
+        var coins = PayCoinsDue();
         View.tapToContinueButton.SetActive(false);
-        UserDataEvents.OnLevelChangeEvt.Create(level).Send();
         this.Delay(delay, () => OpenWinDialog(coins));
-        TAManager.Instance.settlement_page($"{coins}", $"{RewardGems}", $"{level}");
+        TAManager.Instance.settlement_page($"{coins}", $"{WonGems}", $"{level}");
     }
 
     void OpenWinDialog(int coins)
     {
         GameUtils.PlayAnimWithSuffix(View, "close");
-        var isMain = puzzleType == PuzzleType.Main;
-        var firstPass = isMain && MainRecord.PassLevel(level);
-        temgWinningSteak++;
-        MainRecord.MaxWinningtreak = level > LastLevelWithout ? Math.Clamp(temgWinningSteak, 0, LongestStreak) : 0;
-        var (boosters, gems) = isMain ? (headstartBoosters, RewardGems) : (null, 0);
-        OpenPuzzleWinDialog.Create(puzzleType, level, firstPass, PuzzleData, boosters, coins, gems).Send();
+        var boosters = puzzleType == PuzzleType.Main ? headstartBoosters : null;
+        OpenPuzzleWinDialog.Create(puzzleType, level, firstPass, PuzzleData, boosters, coins, WonGems).Send();
     }
 
     IEnumerator TaCountTime()

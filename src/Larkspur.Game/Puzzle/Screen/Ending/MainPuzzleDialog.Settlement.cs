@@ -43,7 +43,7 @@ public sealed partial class MainPuzzleDialog
         state = State.Settelment;
         CloseAutoHint();
         precomSettlementTriggerCount += Board.GetMapBoosterCount() + Map.limitData.num;
-        RefundEnergy();
+        BookWin();
         StartRoutine(PlaySettlementAnim());
         if (CountsMoves)
         {
@@ -86,7 +86,6 @@ public sealed partial class MainPuzzleDialog
 
     void DoStepConvertAction(StepConvertAction convert)
     {
-        TaPassLevelCount();
         foreach (var (index, slot) in convert.slots.Index())
         {
             Effects.StepFlyEffect(
