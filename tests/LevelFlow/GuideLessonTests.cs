@@ -45,8 +45,11 @@ public class GuideLessonTests
         }
     }
 
-    // A lesson shows a move that the level then asks for again: the guided moves leave most of each goal.
-    [Theory, InlineData(4), InlineData(10)]
+    public static TheoryData<int> GuidedLevels() => [.. GuideSpeechTests.GuidedLevels()];
+
+    // A lesson shows a move that the level then asks for again: the guided moves leave most of each goal. A goal that the board
+    // makes as it is played starts at nothing, and has nothing to keep.
+    [Theory, MemberData(nameof(GuidedLevels))]
     public void A_level_is_still_to_be_played_once_its_guide_is_done(int level)
     {
         for (var seed = 1; seed <= Seeds; seed += 4)
@@ -59,7 +62,7 @@ public class GuideLessonTests
             FollowGuide(game);
 
             Assert.True(game.Level.state < State.Win, $"Seed {seed}: the guide alone wins the level.");
-            foreach (var (goal, count) in goals.Zip(atStart))
+            foreach (var (goal, count) in goals.Zip(atStart).Where(pair => pair.Second > 0))
                 Assert.True(Count(goal) * 2 > count, $"Seed {seed}: the guide leaves {Count(goal)} of {count} to collect.");
         }
 

@@ -54,7 +54,8 @@ public sealed class GuideSpeechTests
         }
     }
 
-    static IEnumerable<int> GuidedLevels() =>
+    /// <summary>The levels whose guide has steps on the board.</summary>
+    internal static IEnumerable<int> GuidedLevels() =>
         from file in LevelSource.Files()
         let source = LevelSource.Load(file)
         where source.Steps.Exists(step => step.Action != "headstart")
