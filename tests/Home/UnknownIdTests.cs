@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Larkspur.Sandbox;
+using Larkspur.Tests.Online;
 using static Larkspur.Tests.Home.HomeSteps;
 
 namespace Larkspur.Tests.Home;
@@ -33,19 +34,11 @@ public sealed class UnknownIdTests
     public void A_cloud_copy_from_a_room_that_is_not_there_and_in_debt_is_taken_and_the_next_start_is_at_home()
     {
         using var folder = new TemporaryFolder();
-        var options = new GameOptions { DataFolder = folder.Path };
-        using (var first = GameSession.AtHome(12, options))
+        var second = EditedCloudCopy.Start(folder.Path, cloud =>
         {
-            first.WaitUntil(() => App.Runtime.account.IsLogin);
-            var (accounts, userId) = (first.Sandbox.Server.Service<AccountService>(), first.UserId);
-            first.Quit();
-            var cloud = accounts.GameDataOf(userId)!.AsObject();
-            (cloud["currentRoomID"], cloud["currentHouseID"], cloud["version"]) = (7, 4, 1_000_000);
+            (cloud["currentRoomID"], cloud["currentHouseID"]) = (7, 4);
             (cloud["coin"], cloud["gem"]) = (-2_147_483_549, -30);
-            first.Sandbox.Server.Database.Execute("UPDATE users SET gamedata = $1 WHERE id = $2", cloud.ToJsonString(), userId);
-        }
-        File.Delete(Path.Combine(folder.Path, "userdata.dat"));
-        var second = GameSession.AtHome(3, options with { StartUtc = options.StartUtc.AddHours(1) }, popUps: true);
+        });
 
         second.Click(second.WaitForDialog<SelectUserDataDialog>().View.server.selectButton);
         second.Click(second.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);

@@ -134,18 +134,7 @@ public class LoginTests
     public void A_cloud_copy_edited_by_hand_is_shown_and_taken_with_its_numbers_read()
     {
         using var folder = new TemporaryFolder();
-        var options = new GameOptions { DataFolder = folder.Path };
-        using (var first = GameSession.AtHome(12, options))
-        {
-            first.WaitUntil(() => App.Runtime.account.IsLogin);
-            var (accounts, userId) = (first.Sandbox.Server.Service<AccountService>(), first.UserId);
-            first.Quit();
-            var cloud = accounts.GameDataOf(userId)!.AsObject();
-            (cloud["coin"], cloud["boosters"], cloud["version"]) = ("5400", JsonNode.Parse("""{"3": -5}"""), 1_000_000);
-            first.Sandbox.Server.Database.Execute("UPDATE users SET gamedata = $1 WHERE id = $2", cloud.ToJsonString(), userId);
-        }
-        File.Delete(Path.Combine(folder.Path, "userdata.dat"));
-        using var game = GameSession.AtHome(3, options with { StartUtc = options.StartUtc.AddHours(1) }, popUps: true);
+        using var game = EditedCloudCopy.Start(folder.Path, cloud => (cloud["coin"], cloud["boosters"]) = ("5400", JsonNode.Parse("""{"3": -5}""")));
 
         var choice = game.WaitForDialog<SelectUserDataDialog>().View;
         Assert.Equal("5400", choice.server.coinText.Text);
