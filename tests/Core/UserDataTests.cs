@@ -170,6 +170,40 @@ public class UserDataTests
         Assert.Single(log, entry => entry.Level == LogLevel.Warning);
     }
 
+    [Theory]
+    [InlineData(""" "coin": "abc" """, "coin", "0")]
+    [InlineData(""" "coin": true """, "coin", "0")]
+    [InlineData(""" "coin": null """, "coin", "0")]
+    [InlineData(""" "gem": [1, 2] """, "gem", "0")]
+    [InlineData(""" "energy": {"x": 1} """, "energy", "0")]
+    [InlineData(""" "boosters": "lots" """, "boosters", "{}")]
+    [InlineData(""" "boosters": [3] """, "boosters", "{}")]
+    [InlineData(""" "boosters": {"3": false} """, "boosters[3]", """{"3":0}""")]
+    [InlineData(""" "mailIds": {"m1": 1} """, "mailIds", "[]")]
+    [InlineData(""" "gameGifts": {"DailyActity": 5} """, "gameGifts[DailyActity]", """{"DailyActity":{"value":0}}""")]
+    [InlineData(""" "nickname": 7 """, "nickname", "\"\"")]
+    [InlineData(""" "bindAccount": "yes" """, "bindAccount", "false")]
+    [InlineData(""" "allMoneyFromPay": "lots" """, "allMoneyFromPay", "0")]
+    [InlineData(""" "lastLoginTime": "today" """, "lastLoginTime", "0")]
+    [InlineData(""" "statistics": 1 """, "statistics", null)]
+    [InlineData(""" "mainPuzzleRecord": "far" """, "mainPuzzleRecord", null)]
+    public void A_value_of_the_wrong_kind_is_read_as_its_default_the_rest_is_kept_and_it_is_said_once(
+        string field, string named, string? expected)
+    {
+        using var host = new CoreHost();
+        var player = App.UserData;
+        var log = Log.Record();
+
+        var level = named == "mainPuzzleRecord" ? "" : """, "mainPuzzleRecord": {"level": 6}""";
+
+        player.FromJSON(JsonNode.Parse($$"""{ "avatarId": 3, {{field}}, "seasonPassLevel": 4 {{level}} }"""));
+
+        if (expected != null)
+            Assert.Equal(expected, player.ToJSON()[named.Split('[')[0]]!.ToJsonString());
+        Assert.Equal((3, 4, level == "" ? 1 : 6), (player.avatarId, player.SeasonPassLevel, player.MainRecord.Level));
+        Assert.Contains($" {named} ", Assert.Single(log, entry => entry.Level == LogLevel.Warning).Message);
+    }
+
     [Fact]
     public void Boosters_stop_at_the_most_that_a_count_can_hold()
     {

@@ -56,11 +56,14 @@ public sealed class PuzzleRecord
 
     public JsonNode ToJSON() => JSDUtils.SerializeToJSON(this);
 
-    /// <summary>Reads the keys in their order, up to the first that is missing.</summary>
+    /// <summary>Reads the keys in their order, up to the first that is missing. A value that is no object changes nothing.</summary>
     public void FromJSON(JsonNode? json)
     {
         if (json is not JsonObject saved)
+        {
+            Log.Warning($"JSDUtils kept mainPuzzleRecord as it was: {json?.ToJsonString() ?? "null"} is not an object");
             return;
+        }
         var keys = ToJSON().AsObject().Select(entry => entry.Key).TakeWhile(saved.ContainsKey);
         JSDUtils.ParseFromJSON(new JsonObject(keys.Select(key => KeyValuePair.Create(key, saved[key]?.DeepClone()))), this);
     }

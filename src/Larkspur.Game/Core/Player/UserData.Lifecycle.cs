@@ -59,7 +59,8 @@ public sealed partial class UserData
             MarkDirty();
             Log.Info("服务端绑定状态：" + BindAccount);
         }
-        mainPuzzleRecord.FromJSON(fields["mainPuzzleRecord"]);
+        if (fields.TryGetPropertyValue("mainPuzzleRecord", out var levels))
+            mainPuzzleRecord.FromJSON(levels);
         return true;
     }
 

@@ -7,9 +7,10 @@ namespace Nuvra;
 public static partial class JSDUtils
 {
     /// <summary>
-    /// Fills a record in place. A member whose key is missing, or whose value it cannot hold, stays as it is. A number
-    /// written as text is read as that number, and a whole number beyond what its member holds (or its
-    /// <see cref="JSDRange"/> allows) is read as the nearest that it may be. Each such mend is a warning.
+    /// Fills a record in place. A member whose key is missing stays as it is. A number written as text is read as that
+    /// number, and a whole number beyond what its member holds (or its <see cref="JSDRange"/> allows) is read as the nearest
+    /// that it may be. A value of the wrong kind gives a simple member its default (0, false, empty text or 1970), and leaves
+    /// a record or a collection as it was. Each such mend is a warning that names the member.
     /// </summary>
     public static void ParseFromJSON(JsonNode? json, object record)
     {
@@ -43,10 +44,11 @@ public static partial class JSDUtils
     {
         _ when type.IsEnum => ReadEnum(json, type, place),
         >= TypeCode.Int16 and <= TypeCode.UInt64 => ReadWhole(json, type, place),
-        TypeCode.Single or TypeCode.Double => Convert.ChangeType((float)(NumberIn(json, place, warn: true).AsDouble() ?? 0), type),
-        TypeCode.Boolean => json.AsBool() ?? false,
+        TypeCode.Single or TypeCode.Double =>
+            Convert.ChangeType((float)(NumberIn(json, place, warn: true).AsDouble() ?? WrongKind(json, place, 0d)), type),
+        TypeCode.Boolean => json.AsBool() ?? WrongKind(json, place, false),
         TypeCode.DateTime => DateTime.UnixEpoch.AddSeconds((long)ReadWhole(json, typeof(long), place)),
-        TypeCode.String => json.AsText() ?? "",
+        TypeCode.String => json.AsText() ?? WrongKind(json, place, ""),
         TypeCode.Object => Fill(json, type, current, place),
         _ => Unsupported(type) ?? current,
     };
@@ -54,7 +56,7 @@ public static partial class JSDUtils
     static object ReadWhole(JsonNode? json, Type type, Place place)
     {
         if (NumberIn(json, place, warn: false) is not { } number)
-            return Convert.ChangeType(0, type);
+            return Convert.ChangeType(WrongKind(json, place, 0), type);
         // Beyond what a decimal holds, only the sign matters.
         var saved = Json.Whole(number) ?? double.Parse(number.ToJsonString(), CultureInfo.InvariantCulture) switch
         {
@@ -66,7 +68,7 @@ public static partial class JSDUtils
         var least = Math.Max(lowest, place.Least);
         var whole = Math.Clamp(saved, least, Math.Max(least, Math.Min(highest, place.Most)));
         if (whole != saved || !Json.IsNumber(json))
-            Log.Warning($"JSDUtils read {place.Name} {json!.ToJsonString()} as {whole}");
+            Log.Warning($"JSDUtils read {place.Name} {Saved(json)} as {whole}");
         return Convert.ChangeType(whole, type, CultureInfo.InvariantCulture);
     }
 
@@ -88,7 +90,7 @@ public static partial class JSDUtils
         if (json.AsText() is not { } text || Json.TryParse(text) is not { } number || !Json.IsNumber(number))
             return null;
         if (warn)
-            Log.Warning($"JSDUtils read {place.Name} {json!.ToJsonString()} as {number.ToJsonString()}");
+            Log.Warning($"JSDUtils read {place.Name} {Saved(json)} as {number.ToJsonString()}");
         return number;
     }
 
@@ -107,7 +109,7 @@ public static partial class JSDUtils
                 foreach (var (key, entry) in entries)
                     SkipIfUnfit(key, () => map[ReadKey(key, keyType)] = ReadEntry(entry, valueType, place.Within(key)));
                 break;
-            case (JsonObject, not null):
+            case (JsonObject, not (null or IList)):
                 ParseFromJSON(json, current);
                 break;
             case (JsonArray elements, Array):
@@ -117,12 +119,23 @@ public static partial class JSDUtils
             case (JsonArray elements, IList list) when type.GenericTypeArguments is [var elementType]:
                 FillList(elements, list, elementType, place);
                 break;
-            case (JsonObject or JsonArray, _):
+            case (JsonObject or JsonArray, null):
                 Unsupported(type);
+                break;
+            case (_, not null):
+                Log.Warning($"JSDUtils kept {place.Name} as it was: {Saved(json)} is not {(current is IList ? "an array" : "an object")}");
                 break;
         }
         return current;
     }
+
+    static T WrongKind<T>(JsonNode? json, Place place, T value)
+    {
+        Log.Warning($"JSDUtils read {place.Name} {Saved(json)} as {ToJSON(value)?.ToJsonString()}");
+        return value;
+    }
+
+    static string Saved(JsonNode? json) => json?.ToJsonString() ?? "null";
 
     static void FillList(JsonArray elements, IList list, Type elementType, Place place)
     {
