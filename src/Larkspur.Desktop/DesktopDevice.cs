@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 
 namespace Larkspur.Desktop;
 
-/// <summary>The real machine: its locale, clipboard and browser.</summary>
+/// <summary>The real machine: its locale, clipboard and browser, and its display's refresh rate once a window is open.</summary>
 sealed class DesktopDevice : DeviceHost
 {
-    public DesktopDevice(CultureInfo culture, int refreshRate)
+    public DesktopDevice(CultureInfo culture)
     {
         var tags = culture.Name.Split('-');
         Country = tags.Skip(1).FirstOrDefault(tag => tag.Length == 2) ?? "";
@@ -19,7 +19,6 @@ sealed class DesktopDevice : DeviceHost
         };
         OperatingSystem = RuntimeInformation.OSDescription;
         Name = $"{SDL_GetPlatform()} desktop";
-        RefreshRate = refreshRate;
     }
 
     public override string Clipboard

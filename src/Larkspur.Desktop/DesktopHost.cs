@@ -20,9 +20,12 @@ static class DesktopHost
         run.Own(new LogFile(DataFolder.PathOf("larkspur.log"), echo: options.Debug));
 
         var stage = new Stage();
+        // Before the sandbox, whose switches turn the network off on this machine.
+        var device = new DesktopDevice(systemCulture);
+        Device.Host = device;
         UsingDataFolder(() => SandboxHost.Start().Prepare());
         var window = run.Own(new GameWindow(options.FullScreen));
-        Device.Host = new DesktopDevice(systemCulture, window.RefreshRate);
+        device.RefreshRate = window.RefreshRate;
         Mixer.Current.KeepsRecord = false;
         using var speakers = options.Mute ? null : Speakers.Open(Mixer.Current);
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Larkspur.Sandbox;
 
 namespace Larkspur.Tests.Desktop;
 
@@ -30,6 +31,24 @@ public class RealWindowTests
         var (code, errors) = game.WaitForExit();
         Assert.DoesNotContain("[Fault]", errors);
         Assert.Equal(0, code);
+        Assert.Equal(1, LoginsIn(data.Path));
+    }
+
+    [Fact]
+    public void Offline_the_game_plays_without_logging_in()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Xvfb.");
+        using var data = new TemporaryFolder();
+        var config = Path.Combine(data.Path, "config.json");
+        File.WriteAllText(config, """{"sandbox_offline": "true"}""");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, "--data-dir", data.Path, "--config", config, "--mute");
+
+        Eventually(game, "The picture never came to rest.", () => PictureAtRest(display));
+        display.CloseWindow("Larkspur");
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.Equal(0, LoginsIn(data.Path));
     }
 
     [Theory]
@@ -82,6 +101,13 @@ public class RealWindowTests
         var (code, errors) = game.WaitForExit();
         Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
         Assert.Equal(1, code);
+    }
+
+    /// <summary>How many users have logged in to the sandbox's game server in a data folder.</summary>
+    static long LoginsIn(string dataFolder)
+    {
+        using var database = new SandboxDatabase(Path.Combine(dataFolder, "sandbox", "server.db"));
+        return database.Query("SELECT COUNT(*) FROM logins", row => row.GetInt64(0)).Single();
     }
 
     /// <summary>A drawn picture and its pixels that stood still for three seconds, so that idle motion is no answer.</summary>
