@@ -24,8 +24,9 @@ public class RealWindowTests
             return still.Count(pixel => Differs(picture[pixel], now[pixel])) > Pixels / 500 ? true : (bool?)null;
         });
 
+        var gameWindows = display.WindowsTitled("Larkspur");
         using var second = new GameProcess(display, "--data-dir", data.Path);
-        AssertRefused(second, "already running");
+        AssertRefusedInABox(display, second, "already running", gameWindows);
 
         display.CloseWindow("Larkspur");
         var (code, errors) = game.WaitForExit();
@@ -94,6 +95,37 @@ public class RealWindowTests
 
         AssertRefused(game, reason);
         Assert.False(Directory.Exists(Path.Combine(data.Path, "x\uFFFD")));
+    }
+
+    [Fact]
+    public void On_a_display_a_data_folder_that_cannot_be_used_is_said_in_a_box_as_well_and_the_game_ends_once_it_is_closed()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Xvfb.");
+        using var data = new TemporaryFolder();
+        var file = Path.Combine(data.Path, "a file");
+        File.WriteAllText(file, "");
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, "--data-dir", file, "--mute");
+
+        AssertRefusedInABox(display, game, "The data folder cannot be used");
+    }
+
+    /// <summary>Sees the game wait on a box of words on the display, closes it with the Return key, and sees the line.</summary>
+    static void AssertRefusedInABox(VirtualDisplay display, GameProcess game, string reason, List<long>? others = null)
+    {
+        var box = Eventually(game, "No box showed.", () => display.WindowsTitled("Larkspur").Except(others ?? []).FirstOrDefault() is
+            var window and not 0 ? window : (long?)null);
+        var (left, top, width, height) = display.WindowArea(box);
+        Thread.Sleep(500);
+        var picture = display.Picture();
+        var inBox = Enumerable.Range(top, height).SelectMany(y => Enumerable.Range(left, width).Select(x => picture[(y * VirtualDisplay.Width) + x]));
+        var (light, dark) = (inBox.Count(green => green > 128), inBox.Count(green => green < 64));
+        Assert.True(width > 200 && light > width * height / 2 && dark > 200, $"The box of {width}×{height} has {light} light and {dark} dark pixels.");
+
+        Thread.Sleep(1000);
+        game.AssertRunning();
+        display.Press(box, "Return");
+        AssertRefused(game, reason);
     }
 
     static void AssertRefused(GameProcess game, string reason)

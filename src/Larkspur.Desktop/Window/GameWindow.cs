@@ -16,7 +16,8 @@ sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(bool fullScreen)
     {
-        ConnectToDisplay();
+        if (!ConnectToDisplay())
+            throw new LaunchException("There is no display to open a window on.");
         var size = FirstSize();
         GlSurface.RequestFormat();
         window = SDL_CreateWindow(Title, size.Width, size.Height, Style | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -100,15 +101,31 @@ sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    static void ConnectToDisplay()
+    /// <summary>
+    /// Shows why the game cannot start in a box on the display, for a player who started it from a menu and sees no terminal,
+    /// and returns once the box is closed. Without a display it shows nothing.
+    /// </summary>
+    public static void ShowRefusal(string words)
+    {
+        try
+        {
+            if (ConnectToDisplay())
+                SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, words, null);
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    static bool ConnectToDisplay()
     {
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "larkspur");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
         // With no display, SDL would settle for a driver that shows nothing.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
-            throw new LaunchException("There is no display to open a window on.");
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev");
     }
 
     static SKSizeI FirstSize()

@@ -40,12 +40,28 @@ sealed class VirtualDisplay : IDisposable
     public (int X, int Y, int Width, int Height)? WindowArea(string title)
     {
         var window = Xdotool($"search --onlyvisible --name ^{title}$").Trim();
-        if (window.Length == 0)
-            return null;
-        var shell = Xdotool($"getwindowgeometry --shell {window.Split('\n')[0]}").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        return window.Length == 0 ? null : WindowArea(long.Parse(window.Split('\n')[0]));
+    }
+
+    public (int X, int Y, int Width, int Height) WindowArea(long window)
+    {
+        var shell = Xdotool($"getwindowgeometry --shell {window}").Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
         return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
     }
+
+    /// <summary>
+    /// The visible windows of a title, a message box's among them. A box's title is in UTF-8 alone, which xdotool's search by name
+    /// does not read, so the name of each window on the screen is asked for in turn.
+    /// </summary>
+    public List<long> WindowsTitled(string title) =>
+    [
+        .. Xdotool("search --onlyvisible --maxdepth 1 --classname \"\"").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Where(window => Xdotool($"getwindowname {window}").TrimEnd('\n') == title).Select(long.Parse),
+    ];
+
+    /// <summary>Sends a key, such as "Return", to a window, which needs no focus for it.</summary>
+    public void Press(long window, string key) => Xdotool($"key --window {window} {key}");
 
     /// <summary>Sends what a window manager sends for the close button. With no manager, xdotool can only destroy the window.</summary>
     public void CloseWindow(string title)
