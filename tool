@@ -2,10 +2,16 @@
 # Content and measuring tools. Try: ./tool --help
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
-projects=("$root/tools/Larkspur.Tools")
-# The bench times the start of the real program, so that is built too.
-[ "${1:-}" != bench ] || projects+=("$root/src/Larkspur.Desktop")
-for project in "${projects[@]}"; do
-  log=$(dotnet build "$project" --nologo -v quiet -p:SkipPack=true) || { echo "$log" >&2; exit 1; }
-done
+build() {
+  local log
+  log=$(dotnet build "$@" --nologo -v quiet) || { echo "$log" >&2; exit 1; }
+}
+if [ "${1:-}" = bench ]; then
+  # The bench times the start of the real program in an X server. Building the program builds the tools too, packs the
+  # content and copies it beside the program, which shows only what was packed before that copy.
+  "$root/tools/install-missing"
+  build "$root/src/Larkspur.Desktop"
+else
+  build "$root/tools/Larkspur.Tools" -p:SkipPack=true
+fi
 exec dotnet "$root/artifacts/bin/Larkspur.Tools/release/Larkspur.Tools.dll" "$@"

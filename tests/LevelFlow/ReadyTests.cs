@@ -165,6 +165,31 @@ public class ReadyTests
         Assert.Contains(game.Entries, entry => entry.Message.StartsWith("The guide of level 11"));
     }
 
+    // Beside a tall board the words stand under Wren's face; any mark but true leaves them beside it.
+    [Theory]
+    [InlineData("true", true, 0)]
+    [InlineData("false", false, 0)]
+    [InlineData("1", false, 1)]
+    [InlineData("\"yes\"", false, 1)]
+    [InlineData("null", false, 1)]
+    [InlineData("{}", false, 1)]
+    public void A_guide_step_reads_its_tall_mark_as_true_or_false_and_says_once_of_anything_else(string mark, bool tall, int warnings)
+    {
+        const string Guide = "\nguide TID_GUIDE_MOVES look moves";
+        using var game = Before(11, Hopeless + Guide);
+        var guide = new LevelSource(Source(Hopeless + Guide)).GuideJson!;
+        guide["stepList"]![0]!["tidTall"] = System.Text.Json.Nodes.JsonNode.Parse(mark);
+        Client.Get<LevelDataManager>().mainBinaryLevelsData.AddGuideData(11, 0, "marked", guide);
+        var read = game.Entries.Count;
+
+        game.Click(game.OpenReady(11).View.playButton1);
+        var screen = game.WaitFor<MainPuzzleDialog>();
+        game.WaitUntil(() => screen.GuideStep != null);
+
+        Assert.Equal(("TID_GUIDE_MOVES", tall), (screen.GuideStep!.tid, screen.GuideStep.guidanceTall));
+        Assert.Equal(warnings, game.Entries.Skip(read).Count(entry => entry.Level == LogLevel.Warning && entry.Message.Contains("tidTall")));
+    }
+
     [Theory]
     [InlineData("", 161, 76, 33)]
     [InlineData("\ndifficulty hard", 169, 5, 0)]

@@ -68,6 +68,38 @@ public class CupTests
         Assert.Same(view.contentPlayerBarT, view.playerRankBar.Node.Parent);
     }
 
+    /// <param name="place">0 for the player's row, pinned at the foot of the list.</param>
+    [Theory]
+    [InlineData(1, new[] { "R+R+R+R", "R" })]
+    [InlineData(3, new[] { "R+R+R+R" })]
+    [InlineData(0, new[] { "R" })]
+    public void A_chest_unfolds_its_rewards_in_rows_of_four_within_the_list_and_clear_of_its_row_s_name(int place, string[] rows)
+    {
+        using var game = InContest(score: 1);
+        game.Click(game.Home.View.personalRankWidget.enterBtn);
+        var view = game.WaitForDialog<NuvraCupDialog>().View;
+        var bar = place == 0 ? view.playerRankBar! : view.rankListContent.ChildAt(place - 1).Get<RankBarWidget>();
+        Assert.True(game.Player.PersonalRankLevel > 10);
+
+        var chest = bar.rewardBoxBtnWidget;
+        game.Click(chest.boxBtn);
+        game.Step();
+
+        var panel = chest.layoutGroupGo.WorldRect;
+        var icons = chest.layoutGroupGo.FindAllBelow<RewardBoxItem>().Select(icon => (icon.Node, Mark: 'R'));
+        var plusSigns = chest.layoutGroupGo.FindAllBelow<Label>().Where(label => label.Text == "+").Select(plus => (plus.Node, Mark: '+'));
+        var lines = icons.Concat(plusSigns).Where(item => item.Node.IsLive)
+            .GroupBy(item => MathF.Round(item.Node.WorldRect.Center.Y)).OrderByDescending(line => line.Key)
+            .Select(line => string.Concat(line.OrderBy(item => item.Node.WorldRect.Center.X).Select(item => item.Mark)));
+        Assert.Equal(rows, lines);
+        var name = bar.nickNameText.Node.WorldRect;
+        Assert.False(panel.Min.X < name.Max.X && name.Min.X < panel.Max.X && panel.Min.Y < name.Max.Y && name.Min.Y < panel.Max.Y,
+            $"{panel} hides the name at {name}");
+        var list = view.scrollRect.Node.WorldRect;
+        Assert.True(panel.Min.X >= list.Min.X && panel.Min.Y >= list.Min.Y && panel.Max.X <= list.Max.X && panel.Max.Y <= list.Max.Y,
+            $"{panel} is cut by the list {list}");
+    }
+
     [Theory]
     [InlineData(9, false)]
     [InlineData(-8, true)]

@@ -256,5 +256,26 @@ public sealed class SeasonPassTests
         Assert.Equal((gems + 60, 0), (later.Player.Gem, later.Player.LastPassDiamonds));
     }
 
+    [Fact]
+    public void A_box_s_tooltip_gives_each_count_as_the_number_alone_while_a_single_reward_s_cell_keeps_its_x()
+    {
+        using var game = GameSession.WithSeasonPass(prepare: save => (save.SeasonPassLevel, save.IsBuyNuvraPass) = (SeasonPass.Rows.Count, true));
+        var pass = game.OpenSeasonPass();
+        pass.View.Scroll.Fraction = 1;
+        var (freeBox, paidBox, single) = (pass.ItemList[^2], pass.ItemList[^1], pass.ItemList[^3]);
+        Assert.Equal("x40", single.PropNum.Text);
+
+        game.Click(freeBox.MultiplePropsButton);
+        game.Wait(0.5);
+        Assert.Equal(["50", "1"], Shown());
+        game.ClickAt(Screen.FromWorld(pass.View.DateTimeText.Node.WorldRect.Center));
+        game.Wait(0.5);
+        game.Click(paidBox.MultiplePropsButton);
+        game.Wait(0.5);
+        Assert.Equal(["200", "3", "3"], Shown());
+
+        List<string> Shown() => [.. pass.View.rewardBG.FindAllBelow<Plate>().Where(entry => entry.Node.IsLive).Select(entry => entry.label.Text)];
+    }
+
     static int Badge(GameSession game) => game.Home.View.SeasonPassButton.Get<SeasonPassButtonItem>().NotRecievedNum;
 }

@@ -186,6 +186,22 @@ public sealed class ElementViewTests : IDisposable
         Assert.NotEqual(true, piece.blingGo?.Active);
     }
 
+    [Fact]
+    public void A_piece_that_appears_grows_to_its_size_in_a_fifth_of_a_second_without_swelling_past_it()
+    {
+        var piece = bench.Put(NORMAL1);
+        var (done, largest) = (false, 0f);
+        piece.PlayAppearAnim(() => done = true);
+        Assert.Equal(Vector2.Zero, piece.Node.Scale);
+        for (var step = 0; step < 12; step++)
+        {
+            bench.Step();
+            largest = MathF.Max(largest, piece.Node.Scale.X);
+        }
+        Assert.True(done);
+        Assert.Equal((1f, Vector2.One), (largest, piece.Node.Scale));
+    }
+
     static SlotEntity Slot(int x, int y) => new(null!, x, y);
 
     EraseAction Erase(ElementView view, ObjectiveType? goal, int hp = 0, SlotEntity? master = null)

@@ -22,6 +22,8 @@ static class EventShots
 
         Visit<NuvraCupDialog>(home.personalRankWidget.enterBtn, "cup-ranking",
             ranking => game.Click(ranking.FindBelow<RewardBoxBtnWidget>()!.boxBtn));
+        Visit<NuvraCupDialog>(home.personalRankWidget.enterBtn, "cup-ranking-foot",
+            ranking => game.Click(ranking.View.rankListContent.ChildAt(6).Get<RankBarWidget>().rewardBoxBtnWidget.boxBtn));
         game.Player.PersonalRankActScore = 0;
         Visit<NuvraCupEnterDialog>(home.personalRankWidget.enterBtn, "cup-entry");
         Visit<ElementsCollectionDialog>(home.elementsCollection.OpenDialogButton, "collection");

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using static Larkspur.Data.LevelJson;
 
@@ -37,8 +38,20 @@ public sealed class GuideStepData
         coord_hint = coordJson2List(hint["coord"] as JsonArray);
         coord_area = [.. (hint["area"] as JsonArray ?? []).Select(corners => AreaOf(PointOf(corners?[0]), PointOf(corners?[1])))];
         guidancePos = PointOf(Need(json, "tidPosition"));
-        guidanceTall = (bool?)json!["tidTall"] ?? false;
+        guidanceTall = IsTall(json!);
         frontGuideType = (BeforeLevelGuideType)Int(Need(json, "front"), "type");
+    }
+
+    // Beside a board too tall for the words, a step marks them with true to stand under Wren's face. A guide from elsewhere that
+    // marks them otherwise is still shown, with the words beside her.
+    static bool IsTall(JsonNode step)
+    {
+        if (!step.AsObject().TryGetPropertyValue("tidTall", out var mark))
+            return false;
+        if (mark?.GetValueKind() is JsonValueKind.True or JsonValueKind.False)
+            return mark.GetValue<bool>();
+        Log.Warning($"A guide step's \"tidTall\" is {mark?.ToJsonString() ?? "null"}, and is read as false");
+        return false;
     }
 
     static Vector2 PointOf(JsonNode? json) => new((float)Need(json, "x"), (float)Need(json, "y"));

@@ -48,7 +48,7 @@ public partial class ElementView
     public virtual void PlayAppearAnim(Action? onComplete)
     {
         ResetPSData();
-        Node.ScaleTo(1, AppearTime).From(default).Eased(Ease.OutBack).OnComplete(onComplete);
+        Node.ScaleTo(1, AppearTime).From(default).OnComplete(onComplete);
     }
 
     public void PlayFadeAppearAnim(float duration, Action? onComplete = null)

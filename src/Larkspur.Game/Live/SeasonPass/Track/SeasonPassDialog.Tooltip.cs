@@ -37,7 +37,7 @@ public sealed partial class SeasonPassDialog
         foreach (var item in CommonRewardItem.ParseList(rewards))
         {
             var entry = View.GiftItem.CopyTo(View.GiftItem.Node.Parent);
-            entry.Show(item.Icon, SeasonPassItem.AmountOf(item));
+            entry.Show(item.Icon, SeasonPassItem.CountOf(item));
             entry.SetActive(true);
             RewardsList.Add(entry);
         }

@@ -25,12 +25,12 @@ public sealed class SeasonPassItem : Component
     public PassReward Reward { get; private set; }
 
     /// <summary>A buff's time, or an item's count.</summary>
-    public static string AmountOf(CommonRewardItem item) => item switch
-    {
-        { Id: SeasonLongBuff } => "",
-        { Type: ItemType.Buff } => item.Caption(),
-        _ => $"x{item.Count}",
-    };
+    public static string AmountOf(CommonRewardItem item) => item.Type == ItemType.Buff ? TimeOf(item) : $"x{item.Count}";
+
+    /// <summary>What the tooltip of a box writes under one of its rewards: a buff's time, or an item's count alone.</summary>
+    public static string CountOf(CommonRewardItem item) => item.Type == ItemType.Buff ? TimeOf(item) : $"{item.Count}";
+
+    static string TimeOf(CommonRewardItem buff) => buff.Id == SeasonLongBuff ? "" : buff.Caption();
 
     public void Init(PassReward reward, TapHandler onClick, Action onAllRewardsGet)
     {
