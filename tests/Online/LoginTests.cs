@@ -68,10 +68,13 @@ public class LoginTests
         using var game = WithLostSave(folder);
 
         var choice = game.WaitForDialog<SelectUserDataDialog>().View;
+        // Only the player's own record speaks to the counters; the cloud copy read from the reply keeps quiet.
+        Assert.Equal(($"{game.Player.Gem}", "77"), (GameGemView.Current!.gemText.Text, choice.server.diamondText.Text));
         game.Click((takesServer ? choice.server : choice.local).selectButton);
         game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
         game.WaitUntil(() => App.Runtime.account.IsLogin && !App.Runtime.IsInExecutePopTask);
         Assert.Equal((level, gems), (game.Player.MainRecord.MaxLevel, game.Player.Gem));
+        Assert.Equal($"{gems}", GameGemView.Current.gemText.Text);
 
         game.Player.AddGem(1, "test");
         game.Wait(21);
