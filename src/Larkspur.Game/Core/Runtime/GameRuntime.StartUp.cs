@@ -84,7 +84,7 @@ public sealed partial class GameRuntime
             accounts!.CheckSelectAccount(PlayFirstStoryIfDue);
     }
 
-    // The choice may have brought in a copy that has seen it, and a copy's arrival may already have started it again.
+    // A cloud copy that has been taken may have seen the story already, or may have had it started when its home screen was built.
     void PlayFirstStoryIfDue()
     {
         if (IsFirstStoryAhead && FirstStoryId is { } storyId && CommonPlotLayer.Instance is not { IsPlayingOver: false })
