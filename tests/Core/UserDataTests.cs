@@ -117,6 +117,29 @@ public class UserDataTests
         Assert.IsType<MainRoomDialog>(game.TopDialog);
     }
 
+    [Fact]
+    public void Only_the_player_s_own_record_tells_the_counters_and_features_of_its_changes()
+    {
+        using var host = new CoreHost();
+        var told = new List<string>();
+        EventManager.Instance.Listen<UIEvents.UpdateGemUI>(e => told.Add($"gems {e.value}"));
+        EventManager.Instance.Listen<OnCoinChangeEvt>(e => told.Add($"coins {e.newValue}"));
+        EventManager.Instance.Listen<OnDiamondsChangeEvt>(e => told.Add($"gems spent or earned {e.newValue}"));
+        EventManager.Instance.Listen<OnItemChangeEvt>(e => told.Add($"boosters {e.newValue}"));
+        EventManager.Instance.Listen<OnDailyActityChangeEvt>(_ => told.Add("daily"));
+
+        var copy = new UserData();
+        copy.FromJSON(JsonNode.Parse("""{"coin": 900, "gem": 10, "boosters": {"3": 2}}"""));
+        (copy.Coin, copy.DailyActity) = (5, 3);
+        copy.AddGem(1, "test");
+        copy.ConsumeBooster(BoosterType.Hammer, 1);
+        Assert.Empty(told);
+
+        App.UserData.AddGem(4, "test");
+        App.UserData.ConsumeCoin(1, "test");
+        Assert.Equal([$"gems {App.UserData.Gem}", $"gems spent or earned {App.UserData.Gem}", $"coins {App.UserData.Coin}"], told);
+    }
+
     [Theory]
     [InlineData(2_147_483_637, 100)]
     [InlineData(int.MaxValue, int.MaxValue)]

@@ -1,4 +1,5 @@
 using GameGuide;
+using UISystem.Panel;
 
 namespace Larkspur.Tests.LevelFlow;
 
@@ -42,6 +43,33 @@ public class TutorialTests
         Assert.Null(game.Find<PuGameGuideLayer>());
 
         SlotEntity SlotAt(Vector2 cell) => game.LevelBoard.mapData.GetSlotEntity((int)cell.X, (int)cell.Y)!;
+    }
+
+    [Fact]
+    public void Wren_praises_the_first_win_only_once_the_curtain_home_has_opened_and_gone()
+    {
+        using var game = new GameSession();
+        game.SkipToTutorial();
+        for (var step = HomeStep.Slot; step <= HomeStep.Play; step++)
+        {
+            game.Wait(2.5);
+            game.FollowTutorial();
+        }
+        game.WaitFor<GuideMaskRenderer>();
+        var swap = game.Level.GuideStep!.coord_how.ConvertAll(cell => game.LevelBoard.mapData.GetSlotEntity((int)cell.X, (int)cell.Y)!);
+        game.Swap(swap[0], swap[1]);
+        game.WaitForRest();
+        Assert.True(game.PlayToEnd());
+        game.Click(game.WaitForDialog<MainPuzzleWinDialog>(90).View.continueButton);
+
+        game.WaitFor<WaitDialoge>();
+        for (var steps = 0; game.Find<WaitDialoge>() != null; steps++)
+        {
+            Assert.True(steps < 60 * 10, "The curtain goes.");
+            Assert.Null(game.Find<PuGameGuideLayer>());
+            game.Step();
+        }
+        Assert.Equal((int)HomeStep.FirstWin, game.WaitFor<PuGameGuideLayer>(2).guideInfo!.guideStep);
     }
 
     [Theory]

@@ -68,10 +68,13 @@ public class LoginTests
         using var game = WithLostSave(folder);
 
         var choice = game.WaitForDialog<SelectUserDataDialog>().View;
+        // Only the player's own record speaks to the counters; the cloud copy read from the reply keeps quiet.
+        Assert.Equal(($"{game.Player.Gem}", "77"), (GameGemView.Current!.gemText.Text, choice.server.diamondText.Text));
         game.Click((takesServer ? choice.server : choice.local).selectButton);
         game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
         game.WaitUntil(() => App.Runtime.account.IsLogin && !App.Runtime.IsInExecutePopTask);
         Assert.Equal((level, gems), (game.Player.MainRecord.MaxLevel, game.Player.Gem));
+        Assert.Equal($"{gems}", GameGemView.Current.gemText.Text);
 
         game.Player.AddGem(1, "test");
         game.Wait(21);
@@ -128,6 +131,64 @@ public class LoginTests
         game.Wait(21);
         Assert.Equal((level, gems + 1, false), (game.Player.MainRecord.MaxLevel, game.Player.Gem, game.Player.AwaitsCloud));
         Assert.Equal((level, gems + 1), (CloudLevel(game, userId), CloudGems(game, userId)));
+    }
+
+    /// <summary>A late login finds the story begun, and stops it for the choice unless the player keeps this game.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void The_first_session_after_a_damaged_save_tells_so_and_asks_before_the_story_begins(bool takesServer, bool isLoginLate)
+    {
+        using var folder = new TemporaryFolder();
+        var options = new GameOptions { DataFolder = folder.Path };
+        string userId;
+        using (var first = GameSession.AtHome(12, options))
+        {
+            first.Player.AddGem(77, "test");
+            first.Wait(21);
+            userId = App.Runtime.account.UserId;
+            first.Quit();
+        }
+        var save = Path.Combine(folder.Path, "userdata.dat");
+        File.WriteAllBytes(save, File.ReadAllBytes(save)[..^40]);
+
+        using var game = new GameSession(options with { StartUtc = options.StartUtc.AddHours(1), Tolerated = [$"{save} is damaged"] });
+        game.Sandbox.Server.Mishaps.Set("user/login", isLoginLate ? Mishap.HttpError : Mishap.None);
+        var notice = game.WaitForDialog<CommonMessageDialog>().View;
+        Assert.Equal(App.Translate("TID_SAVE_DAMAGED_TITLE"), notice.titleText.Text);
+        Assert.True(IsBeforeTheStory(game));
+        game.Click(notice.confirmButton);
+        if (isLoginLate)
+        {
+            game.WaitUntil(() => CommonPlotLayer.Instance is { IsPlayingOver: false });
+            game.Sandbox.Server.Mishaps.Clear();
+        }
+
+        var choice = game.WaitForDialog<SelectUserDataDialog>().View;
+        game.Wait(AccountLogic.RETRY_INTERVAL + UserDataLogic.AUTO_SAVE_TO_SERVER_INTERVAL);
+        Assert.Equal(!isLoginLate, IsBeforeTheStory(game));
+        Assert.Equal((12, 77), (CloudLevel(game, userId), CloudGems(game, userId)));
+        game.Click((takesServer ? choice.server : choice.local).selectButton);
+        game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
+        game.WaitUntil(() => App.Runtime.account.IsLogin);
+
+        if (takesServer)
+        {
+            game.Wait(3);
+            Assert.Equal((12, 77, true), (game.Player.MainRecord.MaxLevel, game.Player.Gem, IsBeforeTheStory(game)));
+            Assert.NotNull(game.PointOn(game.Home.View.levelButton));
+        }
+        else
+        {
+            game.SkipToTutorial();
+            Assert.Equal(1, game.Player.MainRecord.MaxLevel);
+        }
+
+        // No story plays and no tutorial step shows.
+        static bool IsBeforeTheStory(GameSession game) =>
+            CommonPlotLayer.Instance is { IsPlayingOver: true } && game.Find<PuGameGuideLayer>() == null;
     }
 
     [Fact]

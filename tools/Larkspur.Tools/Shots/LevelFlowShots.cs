@@ -24,6 +24,20 @@ static class LevelFlowShots
         game.WaitFor<GuideMaskRenderer>();
         game.Wait(0.7);
         album.Take(game, "swap");
+
+        // The way home after the first win, and Wren's praise once the curtain has gone.
+        var swap = game.Level.GuideStep!.coord_how.ConvertAll(cell => game.LevelBoard.mapData.GetSlotEntity((int)cell.X, (int)cell.Y)!);
+        game.Swap(swap[0], swap[1]);
+        game.WaitForRest();
+        game.PlayToEnd();
+        game.Click(game.WaitForDialog<MainPuzzleWinDialog>(90).View.continueButton);
+        game.WaitFor<WaitDialoge>();
+        game.WaitUntil(() => game.Find<MainRoomDialog>() != null);
+        game.Wait(0.5);
+        album.Take(game, "curtain-opening");
+        game.WaitFor<PuGameGuideLayer>();
+        game.Wait(1);
+        album.Take(game, "first-win");
     }
 
     [Shot("ready")]

@@ -11,7 +11,8 @@ public sealed partial class UserData
         set
         {
             dailyActity = value;
-            OnDailyActityChangeEvt.Create(value).Send();
+            if (IsPlayers)
+                OnDailyActityChangeEvt.Create(value).Send();
         }
     }
 
@@ -21,7 +22,8 @@ public sealed partial class UserData
         set
         {
             weeklyActity = value;
-            OnWeekklyActityChangeEvt.Create(value).Send();
+            if (IsPlayers)
+                OnWeekklyActityChangeEvt.Create(value).Send();
         }
     }
 

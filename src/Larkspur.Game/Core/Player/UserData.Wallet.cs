@@ -14,7 +14,8 @@ public sealed partial class UserData
         {
             var old = field;
             field = value;
-            OnCoinChangeEvt.Create(old, value).Send();
+            if (IsPlayers)
+                OnCoinChangeEvt.Create(old, value).Send();
             MarkDirty();
         }
     }
@@ -25,7 +26,8 @@ public sealed partial class UserData
         set
         {
             field = value;
-            UpdateGemUI.Create(value, UpdateGemUI.UpdateType.Immediately, isLast: false).Send();
+            if (IsPlayers)
+                UpdateGemUI.Create(value, UpdateGemUI.UpdateType.Immediately, isLast: false).Send();
             MarkDirty();
         }
     }
@@ -67,7 +69,8 @@ public sealed partial class UserData
             MarkDirty();
             TAManager.Instance?.DiamondGet(value, reason);
         }
-        OnDiamondsChangeEvt.Create(old, Gem).Send();
+        if (IsPlayers)
+            OnDiamondsChangeEvt.Create(old, Gem).Send();
         return Gem;
     }
 
@@ -80,7 +83,8 @@ public sealed partial class UserData
         statistics.AddConsumedGem(value, reason);
         TAManager.Instance?.DiamondCost(value, reason);
         MarkDirty();
-        OnDiamondsChangeEvt.Create(old, Gem).Send();
+        if (IsPlayers)
+            OnDiamondsChangeEvt.Create(old, Gem).Send();
         return true;
     }
 
@@ -107,7 +111,8 @@ public sealed partial class UserData
             return false;
         boosters[(int)type] = old - value;
         MarkDirty();
-        OnItemChangeEvt.Create(0, old, old - value, type).Send();
+        if (IsPlayers)
+            OnItemChangeEvt.Create(0, old, old - value, type).Send();
         TAManager.Instance?.UseItem(type, mainPuzzleRecord.Level, Client.GetModule<LevelDataManager>()?.TableVersion ?? 1);
         return true;
     }

@@ -137,6 +137,12 @@ public sealed partial class UserData : UserDataBase
         guideRecord = new(this);
     }
 
+    /// <summary>
+    /// Whether this is the player's own record. Only that one tells the counters and the live features of its changes: a cloud copy
+    /// or a friend's record, read into a record of its own, must not move the player's gems on the bar or count towards a task.
+    /// </summary>
+    public bool IsPlayers { get; init; }
+
     public PuzzleRecord MainRecord => mainPuzzleRecord;
 
     public PuzzleRecord? GetPuzzleRecord(PuzzleType puzzleType) => puzzleType == PuzzleType.Main ? mainPuzzleRecord : null;

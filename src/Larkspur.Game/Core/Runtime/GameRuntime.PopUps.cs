@@ -41,8 +41,7 @@ public sealed partial class GameRuntime
     void OnExecutePopTask(ExecutePopTask request)
     {
         var isStoryPlaying = CommonPlotLayer.Instance is { IsPlayingOver: false };
-        var isFirstStoryAhead = FirstStoryId is { } storyId && !userData.PlotDatas.ContainsKey(storyId);
-        if (!isStoryPlaying && !isFirstStoryAhead && !GameGuideManager.Instance.IsInGuide)
+        if (!isStoryPlaying && !IsFirstStoryAhead && !GameGuideManager.Instance.IsInGuide)
             popTasks.Run(request.OnComplete);
     }
 }

@@ -59,16 +59,36 @@ public sealed partial class GameRuntime
             UIManager.Instance.PopDialog(loadingDialog);
     }
 
-    /// <summary>Opens the home screen, with the first story or the home guide where one is due.</summary>
+    /// <summary>Whether the opening story of the game is still to be seen.</summary>
+    public bool IsFirstStoryAhead => FirstStoryId is { } storyId && !userData.PlotDatas.ContainsKey(storyId);
+
+    /// <summary>
+    /// Opens the home screen, with the first story or the home guide where one is due. A new game that began from a damaged or
+    /// missing save first hears of it, and chooses between itself and a cloud copy that is waiting, before its story: whoever takes
+    /// the cloud copy goes home at once, and is not walked through the opening again.
+    /// </summary>
     public void StartEnterMain()
     {
+        var accounts = Client.GetModule<AccountLogic>();
+        var asksFirst = false;
         if (FirstStoryId is not { } storyId)
             Log.Fault("The story conditions have no row 1.");
         else if (userData.PlotDatas.ContainsKey(storyId))
             ResumeHomeGuide();
+        else if (accounts is { HasQuestion: true })
+            asksFirst = true;
         else
             PlayFirstStory(storyId);
         Client.GetModule<RoomManager>()?.SwitchRoom();
+        if (asksFirst)
+            accounts!.CheckSelectAccount(PlayFirstStoryIfDue);
+    }
+
+    // A cloud copy that has been taken may have seen the story already, or may have had it started when its home screen was built.
+    void PlayFirstStoryIfDue()
+    {
+        if (IsFirstStoryAhead && FirstStoryId is { } storyId && CommonPlotLayer.Instance is not { IsPlayingOver: false })
+            PlayFirstStory(storyId);
     }
 
     protected override void Awake()

@@ -9,7 +9,7 @@ namespace Larkspur.Core;
 public sealed partial class GameRuntime : GameRuntimeBase<GameRuntime>
 {
     /// <summary>The one save record. It is never replaced: a server copy is merged into it.</summary>
-    public readonly UserData userData = new();
+    public readonly UserData userData = new() { IsPlayers = true };
 
     int debugAddDay;
     int debugAddHours;

@@ -1,3 +1,6 @@
+using System.Collections;
+using UISystem.Panel;
+
 namespace GameGuide;
 
 /// <summary>Runs the home tutorial: keeps the steps that markers register, shows them, and saves how far the player is.</summary>
@@ -5,6 +8,9 @@ public sealed class GameGuideManager : Singleton<GameGuideManager>
 {
     readonly Dictionary<string, List<GuideInfo>> guideInfoDict = [];
     SceneObject? overlay;
+
+    // The step that waits for the home screen to be uncovered.
+    GuideInfo? held;
 
     public bool IsInGuide { get; private set; }
 
@@ -38,7 +44,7 @@ public sealed class GameGuideManager : Singleton<GameGuideManager>
     public void StartGuide(string id, int step)
     {
         if (GetGuideInfo(id, step) is not { } info)
-            IsInGuide = false;
+            (IsInGuide, held) = (false, null);
         else if (!Progress.TryGetValue(id, out var saved) || saved.step == step)
             StartGuide(info);
     }
@@ -55,16 +61,46 @@ public sealed class GameGuideManager : Singleton<GameGuideManager>
         if (saved.state == GameGuideState.Start)
             Save(guideInfo.guideId, saved.step, GameGuideState.Enter);
         RemoveOverlay();
-        overlay = UIManager.Instance.LoadFloatLayer(PuGameGuideLayer.Address, UIManager.FLOAT_ORDER_ALL_UI_TOP);
-        overlay?.Get<PuGameGuideLayer>().SetGuide(guideInfo);
-        Log.Info($"第{guideInfo.guideStep}步新手指导开始了");
+        if (Cover() is { } cover)
+            App.Runtime.StartRoutine(ShowUncovered(held = guideInfo, cover));
+        else
+            Show(guideInfo);
     }
 
-    /// <summary>Takes the step off the screen, for when what it points at is going away. The saved progress stays.</summary>
+    /// <summary>
+    /// Takes the step off the screen, or keeps a waiting one from coming, for when what it points at is going away. The saved
+    /// progress stays.
+    /// </summary>
     public void Interrupt()
     {
         RemoveOverlay();
-        IsInGuide = false;
+        (IsInGuide, held) = (false, null);
+    }
+
+    // The overlay stands above every dialog, so a step shown while a curtain or the loading screen still covers the home screen
+    // would be drawn over them, its arrow pointing at nothing.
+    static GameDialogBase? Cover() => UIManager.Instance is not { } screens
+        ? null
+        : screens.overlayDialogs.Find(static dialog => dialog is WaitDialoge) ?? screens.GetDialog<MainLoadingDialog>();
+
+    // An opened curtain pops itself, and is gone a step later.
+    IEnumerator ShowUncovered(GuideInfo step, GameDialogBase? cover)
+    {
+        for (; cover is not null; cover = Cover())
+        {
+            while (cover.IsAlive())
+                yield return null;
+        }
+        if (held == step)
+            Show(step);
+    }
+
+    void Show(GuideInfo step)
+    {
+        held = null;
+        overlay = UIManager.Instance.LoadFloatLayer(PuGameGuideLayer.Address, UIManager.FLOAT_ORDER_ALL_UI_TOP);
+        overlay?.Get<PuGameGuideLayer>().SetGuide(step);
+        Log.Info($"第{step.guideStep}步新手指导开始了");
     }
 
     public void Save(string id, int step, GameGuideState state)

@@ -40,8 +40,15 @@ public sealed partial class AccountLogic
             SelectAccountInfo = new(oldGroup, account, serverData, isCreate, onResult: null, needSwitchDialog: false);
             AutoSave?.StopAutoSaveToServer();
             InsertPopTask.Create(PopType.ChangeAccountProgress).Send();
+
+            // The opening story of a new game does not hold the choice back, since taking the cloud copy makes it needless.
+            if (App.Runtime.IsFirstStoryAhead && CommonPlotLayer.Instance is { IsPlayingOver: false })
+                CheckSelectAccount(null);
         }
     }
+
+    /// <summary>Whether the player is to hear of a damaged save, or to choose between this game and a cloud copy.</summary>
+    public bool HasQuestion => App.UserData.DamagedSaveKeptAs != "" || SelectAccountInfo is not null;
 
     /// <summary>
     /// Tells of a damaged save, if that is due, then puts the waiting choice to the player, if there is one, and calls back once it
