@@ -145,4 +145,19 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Equal([2, 3], problems.Select(problem => problem.Line));
         Assert.Contains("\"หัวใจระ|เบิด\"", problems.First().Message);
     }
+
+    [Fact]
+    public void A_Thai_phrase_that_a_word_mark_or_a_written_line_break_parts_is_named()
+    {
+        ContentFiles.Folder = Workspace.Packed;
+        Assert.SkipUnless(Typeface.IsPacked('ก'), "No Thai typeface is packed.");
+        var sheet = new Sheet("guides.tsv", "id\tth\nTID_A\tx\nTID_B\tx\nTID_C\tx");
+        string[] packed = ["แตะ\u200Bระเบิด\u200Bสอง\u200Bครั้ง\u200Bเพื่อ\u200Bจุด\u200Bชนวน!", "แตะ\u200Bช่อง\u200Bใด\\nก็ได้", "แตะ\u200Bช่อง\\nใดก็ได้"];
+
+        var problems = ThaiBreakCheck.Problems(sheet.Rows.Zip(packed)).ToList();
+
+        Assert.Equal([2, 3], problems.Select(problem => problem.Line));
+        Assert.Contains("can break inside the phrase \"สองครั้ง\": \"ะเบิดสอง|ครั้งเพื\"", problems[0].Message);
+        Assert.Contains("line break written inside the phrase \"ใดก็ได้\": \"ใด|ก็ได้\"", problems[1].Message);
+    }
 }

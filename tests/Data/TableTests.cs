@@ -75,9 +75,12 @@ public sealed class TableTests : IDisposable
         Assert.Equal(TableString.Header, TableStoryString.Header);
     }
 
-    // "|" stands for a word mark. Our own names stay whole, and tags, escapes and spaces keep their places.
+    // "|" stands for a word mark. Our own names and phrases stay whole, and tags, escapes and spaces keep their places.
     [Theory]
-    [InlineData("แตะช่องใดก็ได้เพื่อทุบ", "แตะ|ช่อง|ใด|ก็ได้|เพื่อ|ทุบ")]
+    [InlineData("แตะช่องใดก็ได้เพื่อทุบ", "แตะ|ช่อง|ใดก็ได้|เพื่อ|ทุบ")]
+    [InlineData("แตะระเบิดสองครั้งเพื่อจุดชนวน!", "แตะ|ระเบิด|สองครั้ง|เพื่อ|จุด|ชนวน!")]
+    [InlineData("สลับกับชิ้นพิเศษ แล้วเต็มไปด้วยชิ้นพิเศษ!", "สลับ|กับ|ชิ้นพิเศษ แล้ว|เต็ม|ไป|ด้วย|ชิ้นพิเศษ!")]
+    [InlineData("เลือกหนึ่งตามใจ", "เลือก|หนึ่ง|ตามใจ")]
     [InlineData("ไอริสจะมาเหรอ", "ไอริส|จะ|มา|เหรอ")]
     [InlineData("เกมลาร์กสเปอร์เวอร์ชันใหม่", "เกม|ลาร์กสเปอร์|เวอร์ชัน|ใหม่")]
     [InlineData("ได้รับ{0}เหรียญ", "ได้|รับ{0}|เหรียญ")]

@@ -206,14 +206,17 @@ public class LoginTests
         Assert.Equal((5400, 0), (game.Player.Coin, game.Player.BoosterCount(BoosterType.Hammer)));
     }
 
-    [Fact]
-    public void The_choice_of_progress_dates_the_cloud_copy_as_the_player_s_language_does()
+    [Theory]
+    [InlineData("EN", "Last saved 3/10/2027 ")]
+    [InlineData("FR", "Enregistrée le 10/03/2027 ")]
+    [InlineData("CHS", "上次保存：2027/3/10 ")]
+    public void The_choice_of_progress_dates_the_cloud_copy_in_one_line_as_the_player_s_language_does(string language, string line)
     {
         using var folder = new TemporaryFolder();
-        using var game = WithLostSave(folder, language: "FR");
+        using var game = WithLostSave(folder, language: language);
 
         var saved = game.WaitForDialog<SelectUserDataDialog>().View.serverLastSyncTimeText.Text;
-        Assert.StartsWith("10/03/2027 ", saved);
+        Assert.StartsWith(line, saved);
     }
 
     [Fact]

@@ -133,7 +133,7 @@ public class SystemMailTests
     [InlineData("PT", "Uma caixa do sótão", "10/03/2027")]
     [InlineData("TH", "กล่องจากห้องใต้หลังคา", "10/3/2570")]
     [InlineData("AR", "صندوق من العلية", "10/3/2027")]
-    public void A_mail_of_the_tenth_of_march_reads_in_the_players_language_and_calendar(string language, string title, string date)
+    public void A_mail_of_the_tenth_of_march_reads_in_the_players_language_and_calendar_and_the_tip_names_its_sender(string language, string title, string date)
     {
         using var game = GameSession.AtHome(options: Live.LocalTime.At("2027-03-10 12:00", 1) with { Language = language });
         game.OpenMail();
@@ -141,6 +141,7 @@ public class SystemMailTests
 
         Assert.Equal((title.Readable(), true), (row.emailTitle.Text, row.time.Text.Contains(date)));
         Assert.All(Post.Mails, mail => Assert.NotEqual("", mail.Title));
+        Assert.Contains(App.Translate("TID_ROLE_BARNABY"), Row(game, "tip").emailTitle.Text);
         if (language is "AR" or "TH" or "CHS")
             Assert.DoesNotContain(row.time.Text, char.IsAsciiLetter);
     }

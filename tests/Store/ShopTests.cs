@@ -172,6 +172,51 @@ public sealed class ShopTests
         Assert.True(App.Buffs.IsEnergyUnlimitedMode());
     }
 
+    // A buff's picture wears its badge, such as the ∞ of unlimited energy, in this share of its lower right corner.
+    static readonly Rect Badge = new(0.42f, 0.04f, 0.54f, 0.35f);
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("TH")]
+    [InlineData("AR")]
+    public void A_buff_s_time_in_a_bundle_or_the_gift_offer_stands_clear_of_the_badge_on_its_picture(string language)
+    {
+        using var game = GameSession.AtHome(level: 20, options: new() { Language = language });
+        var shop = game.OpenShop().View;
+        game.Wait(1);
+        AssertClear(shop.firstPageBundleViews.SelectMany(bundle => bundle.itemListRoot.FindAllBelow<Plate>()));
+        game.Click(shop.closeButton);
+        game.Click(game.WaitForDialog<MainRoomDialog>().View.GiftBtn);
+        game.Wait(1);
+        AssertClear(game.WaitForDialog<GiftDialog>().View.ItemGo);
+    }
+
+    static void AssertClear(IEnumerable<Plate> plates)
+    {
+        var buffs = plates.Where(plate => plate.Node.IsLive && plate.Icon.Sprite?.Address.StartsWith("Texture/buff_") == true).ToList();
+        Assert.NotEmpty(buffs);
+        Assert.All(buffs, plate => Assert.False(Overlap(Letters(plate.label), Part(plate.Icon.Node.WorldRect, Badge)), plate.label.Text));
+    }
+
+    // The box that a label's letters take, about: its shown width, and the height of a figure.
+    static Rect Letters(Label label)
+    {
+        var box = label.Node.WorldRect;
+        var scale = box.Width / label.Node.Size.X;
+        var size = new Vector2(label.PreferredWidth * label.ShownSize / label.FontSize, label.ShownSize * 0.75f) * scale;
+        var left = label.Align switch
+        {
+            Align.Right => box.Max.X - size.X,
+            Align.Left => box.Min.X,
+            _ => box.Center.X - size.X / 2,
+        };
+        return new(new Vector2(left, box.Center.Y - size.Y / 2), size);
+    }
+
+    static Rect Part(Rect whole, Rect share) => new(whole.Min + share.Min * whole.Size, share.Size * whole.Size);
+
+    static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
     /// <summary>Buys an offer and gives the gems that it brought.</summary>
     static int Buy(GameSession game, ShopItemView offer)
     {

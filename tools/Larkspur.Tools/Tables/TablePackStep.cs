@@ -21,8 +21,8 @@ sealed partial class TablePackStep : IPackStep
         var rowTypes = Directory.GetFiles(Path.Combine(Workspace.Root, "src", "Larkspur.Game", "Data", "Tables"), "*Tables.cs").Order();
         string[] sources =
         [
-            .. Workspace.Sources("tables", "*.tsv"), .. Workspace.Sources("text", "*.tsv"), ThaiWords.File, .. PackJob.Code("Tables"),
-            .. rowTypes, ThaiWords.DictionaryVersion,
+            .. Workspace.Sources("tables", "*.tsv"), .. Workspace.Sources("text", "*.tsv"), ThaiWords.File, ThaiWords.PhraseFile,
+            .. PackJob.Code("Tables"), .. rowTypes, ThaiWords.DictionaryVersion,
         ];
         return [new("tables", sources,
             output => output.Write($"data/{TableFile.Key}.bytes", Pack(Sheet.LoadAll("tables"), Sheet.LoadAll("text"))))];

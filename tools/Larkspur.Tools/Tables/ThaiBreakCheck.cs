@@ -1,8 +1,9 @@
 namespace Larkspur.Tools;
 
 /// <summary>
-/// Every Thai text, as the game loads it, breaks only between words: laid out at several widths, each of its lines starts where
-/// the dictionary says that a word does.
+/// Every Thai text, as the game loads it, breaks only between words: each word mark in it, and each line's start when it is laid
+/// out at several widths, is where the dictionary says that a word begins and is not inside one of our phrases; nor is a line
+/// break written into one of those.
 /// </summary>
 sealed class ThaiBreakCheck : ICheck
 {
@@ -31,14 +32,20 @@ sealed class ThaiBreakCheck : ICheck
         from text in texts
         let cut = WordCut(text.Packed.Replace(@"\n", "\n").Replace("\\\"", "\""))
         where cut != null
-        select text.Row.Problem($"the th text can break inside a word: \"{cut}\"");
+        select text.Row.Problem($"the th text {cut}");
 
-    /// <summary>A line's start inside a Thai word, shown in the words around it, or null.</summary>
+    /// <summary>Where a text could part a Thai word or one of our phrases, said with the words around it, or null.</summary>
     public static string? WordCut(string text)
     {
         var plain = text.Contains('<') ? Markup.Parse(text).Plain : text;
         var unmarked = plain.Replace(LineBreaker.WordMark.ToString(), "");
+        if (WrittenBreakInPhrase(unmarked) is { } written)
+            return $"has a line break written inside the phrase {written}";
+
         var boundaries = ThaiWords.Boundaries(unmarked);
+        if (PlacesOf(LineBreaker.WordMark, plain).FirstOrDefault(Parts) is var marked and > 0)
+            return Named(marked);
+
         var paragraphs = TextShaper.Shape(text, Typeface.Main, readMarkup: true);
         var widest = paragraphs.Max(paragraph => paragraph.Sum(glyph => glyph.Advance));
         foreach (var share in Widths)
@@ -50,10 +57,39 @@ sealed class ThaiBreakCheck : ICheck
             {
                 var start = line.Glyphs[0].Cluster;
                 var at = start - plain.AsSpan(0, start).Count(LineBreaker.WordMark);
-                if (!boundaries[at] && (ThaiWords.IsThai(unmarked[at]) || ThaiWords.IsThai(unmarked[at - 1])))
-                    return $"{unmarked[Math.Max(0, at - Shown)..at]}|{unmarked[at..Math.Min(unmarked.Length, at + Shown)]}";
+                if (Parts(at))
+                    return Named(at);
             }
         }
         return null;
+
+        bool Parts(int at) => !boundaries[at] && (ThaiWords.IsThai(unmarked[at]) || ThaiWords.IsThai(unmarked[at - 1]));
+
+        string Named(int at)
+        {
+            var shown = $"\"{unmarked[Math.Max(0, at - Shown)..at]}|{unmarked[at..Math.Min(unmarked.Length, at + Shown)]}\"";
+            var phrase = ThaiWords.PhrasesIn(unmarked).Where(around => around.At < at && at < around.At + around.Length)
+                .Select(around => unmarked.Substring(around.At, around.Length)).FirstOrDefault();
+            return phrase is null ? $"can break inside a word: {shown}" : $"can break inside the phrase \"{phrase}\": {shown}";
+        }
     }
+
+    /// <summary>A phrase that a line break written into the text parts, with the break shown, or null.</summary>
+    static string? WrittenBreakInPhrase(string text)
+    {
+        if (!text.Contains('\n'))
+            return null;
+        var joined = text.Replace("\n", "");
+        var breaks = PlacesOf('\n', text).ToList();
+        foreach (var (at, length) in ThaiWords.PhrasesIn(joined))
+        {
+            if (breaks.Find(cut => at < cut && cut < at + length) is var cut and > 0)
+                return $"\"{joined.Substring(at, length)}\": \"{joined[at..cut]}|{joined[cut..(at + length)]}\"";
+        }
+        return null;
+    }
+
+    /// <summary>Where each of a character stands in a text, counted in the text without them.</summary>
+    static IEnumerable<int> PlacesOf(char character, string text) =>
+        text.Select((letter, at) => (letter, at)).Where(pair => pair.letter == character).Select((pair, before) => pair.at - before);
 }

@@ -14,6 +14,9 @@ static partial class ThaiWords
     /// <summary>The names and new words that the dictionary does not know, which a line never breaks inside.</summary>
     public static readonly string File = Path.Combine(Workspace.Content, "text", "thai_words.txt");
 
+    /// <summary>Phrases of words that the dictionary knows, which a line never breaks inside either.</summary>
+    public static readonly string PhraseFile = Path.Combine(Workspace.Content, "text", "thai_phrases.txt");
+
     /// <summary>Where the dictionary's version is set, so that a new one packs the texts again.</summary>
     public static readonly string DictionaryVersion = Path.Combine(Workspace.Root, "Directory.Packages.props");
 
@@ -26,14 +29,48 @@ static partial class ThaiWords
 
     static readonly Lock Gate = new();
     static readonly Lazy<BreakIterator> Dictionary = new(() => BreakIterator.GetLineInstance(new UCultureInfo("th")));
-    static readonly Lazy<string[]> OwnWords = new(() =>
-    [
-        .. System.IO.File.ReadAllLines(File).Select(line => line.Trim()).Where(line => line != "" && !line.StartsWith('#'))
-            .OrderByDescending(word => word.Length),
-    ]);
+    static readonly Lazy<string[]> OwnWords = new(() => List(File));
+    static readonly Lazy<string[]> Phrases = new(() => List(PhraseFile));
 
-    /// <summary>Whether a line may begin at each position of a text, the end included, as the dictionary and our own words say.</summary>
+    static string[] List(string file) =>
+    [
+        .. System.IO.File.ReadAllLines(file).Select(line => line.Trim()).Where(line => line != "" && !line.StartsWith('#'))
+            .OrderByDescending(word => word.Length),
+    ];
+
+    /// <summary>
+    /// Whether a line may begin at each position of a text, the end included, as the dictionary, our own words and our phrases say.
+    /// </summary>
     public static bool[] Boundaries(string text)
+    {
+        var boundaries = WordBoundaries(text);
+        foreach (var (at, length) in PhrasesIn(text, boundaries))
+            boundaries.AsSpan(at + 1, length - 1).Clear();
+        return boundaries;
+    }
+
+    /// <summary>Where our phrases stand in a text as whole words, in order.</summary>
+    public static IEnumerable<(int At, int Length)> PhrasesIn(string text) => PhrasesIn(text, WordBoundaries(text));
+
+    // A phrase counts where a word begins at its start and at its end, or a space or a sign stands there; inside a longer word it
+    // is only a string of letters.
+    static List<(int At, int Length)> PhrasesIn(string text, bool[] words) =>
+    [
+        .. from phrase in Phrases.Value
+           from at in Occurrences(text, phrase)
+           let end = at + phrase.Length
+           where (words[at] || !IsThai(text[at - 1])) && (words[end] || end == text.Length || !IsThai(text[end]))
+           orderby at
+           select (at, phrase.Length),
+    ];
+
+    static IEnumerable<int> Occurrences(string text, string part)
+    {
+        for (var at = text.IndexOf(part, StringComparison.Ordinal); at >= 0; at = text.IndexOf(part, at + 1, StringComparison.Ordinal))
+            yield return at;
+    }
+
+    static bool[] WordBoundaries(string text)
     {
         // Where each character of the text that the dictionary reads came from; -1 inside a stand-in.
         var (read, origins) = (new StringBuilder(), new List<int>());
@@ -76,7 +113,7 @@ static partial class ThaiWords
         var found = new List<(int At, int Length)>();
         foreach (var word in OwnWords.Value)
         {
-            for (var at = text.IndexOf(word, StringComparison.Ordinal); at >= 0; at = text.IndexOf(word, at + 1, StringComparison.Ordinal))
+            foreach (var at in Occurrences(text, word))
             {
                 var end = at + word.Length;
                 if (taken.AsSpan(at, word.Length).Contains(true) || (at > 0 && Leading.Contains(text[at - 1]))

@@ -29,7 +29,7 @@ public sealed class ChargeAdRewardDialog : GameViewDialogBase<ChargeAdRewardView
         foreach (var (stage, reward) in _rewardArr.Index())
         {
             var amount = reward.Type == ItemType.Buff ? reward.Minutes() : reward.Count;
-            View.rewards[stage].Show(reward.Icon, RewardAmounts.Caption(reward.Type, amount));
+            View.rewards[stage].Show(reward, RewardAmounts.Caption(reward.Type, amount));
         }
         UpdateProgress();
     }

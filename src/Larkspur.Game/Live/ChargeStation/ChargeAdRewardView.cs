@@ -27,7 +27,7 @@ public sealed class ChargeAdRewardView : DialogViewBase
         {
             var column = well.Group($"Stage{stage + 1}").At((stage - 1.5f) * Pitch, 0);
             view.rewards[stage] = column.Card(220, 240, stage == ChargeStages.Count - 1 ? "card_gold" : "card").At(0, 52)
-                .Reward(size: 150).At(0, 8);
+                .Reward(size: 150).At(0, 22);
             view.greyBrunchImgGoArr[stage] = column.Picture("icons/battery", 104).At(0, -126).With(battery => battery.Greyed = true).Node;
             var claimed = view.brunchImgGoArr[stage] = column.Group("Claimed");
             claimed.Picture("icons/battery", 112).At(0, -126);

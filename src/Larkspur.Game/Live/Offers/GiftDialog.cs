@@ -86,7 +86,7 @@ public sealed class GiftDialog : GameViewDialogBase<GiftView>
         foreach (var (item, cell) in Contents(offer, 0).Zip(View.ItemGo))
         {
             cell.SetActive(true);
-            cell.Show(item.Icon, AmountOf(item));
+            cell.Show(item, AmountOf(item));
         }
     }
 

@@ -53,7 +53,8 @@ public sealed class GiftView : DialogViewBase
         view.T_Sale_one = stage.AddImage("kit/sale_tag").At(-150, 160).Turned(12).Scaled(1.15f)
             .Lettering("", Tone.Danger, 40, 104).At(0, 2);
 
-        var grid = layout.Well(620, 420).At(230, 62).Grid(columns: 3, spacing: 46);
+        // Raised a little, for a buff's time under its prize in the lower row.
+        var grid = layout.Well(620, 420).At(230, 62).Grid(columns: 3, spacing: 46).At(0, 16);
         view.ItemGo = [.. Enumerable.Range(0, 6).Select(_ => grid.Reward(size: 150).Hidden())];
         view.T_Item_money_original_one = StruckPrice(layout).AnchoredTo(0.5f, 0).At(-320, 156);
         view.BuyBtn_one = layout.Button(Tone.Offer).AnchoredTo(0.5f, 0).At(0, 152);

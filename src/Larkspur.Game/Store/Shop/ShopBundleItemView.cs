@@ -17,7 +17,7 @@ public sealed class ShopBundleItemView : ShopItemView
         {
             var cell = itemView.CopyTo(itemListRoot);
             cell.Node.Active = true;
-            cell.Show(item.Icon, AmountOf(item));
+            cell.Show(item, AmountOf(item));
         }
     }
 

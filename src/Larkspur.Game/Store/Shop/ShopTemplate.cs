@@ -62,8 +62,9 @@ static class ShopTemplate
             card.Sparkles(220, 160, rate: 2).At(-72, 104);
 
             var well = card.Well(BundleWidth - 44, 176).At(0, -84);
-            view.itemListRoot = well.Grid(columns: 3, spacing: 36).With(grid => grid.Get<StackLayout>().LineSpacing = 4);
-            view.itemView = well.Reward(size: 76).Hidden();
+            // Raised a little, for a buff's time under its prize in the lower row.
+            view.itemListRoot = well.Grid(columns: 3, spacing: 40).With(grid => grid.Get<StackLayout>().LineSpacing = 2).At(0, 10);
+            view.itemView = well.Reward(size: 72).Hidden();
             view.buyButton = card.SmallButton(Tone.Go, width: 300, height: 84).At(0, -220);
             view.firstDoubleTag = DoubleTag(card).At(112, 28);
             AddFlags(view, card);

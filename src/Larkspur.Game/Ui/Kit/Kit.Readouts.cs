@@ -29,12 +29,16 @@ public static partial class Kit
             parent.Sliced("kit/timer_pill", width, 44),
             face => face.Text(text, 28, width - 62).Tinted(Palette.Cream).At(14, 1).With(label => label.Ticks = true), "icons/stopwatch", 60);
 
-        /// <summary>A prize with its count on the lower right. <see cref="Plate.icon"/> is the prize.</summary>
+        /// <summary>
+        /// A prize with its count on the lower right. <see cref="Plate.icon"/> is the prize; show a reward on it with
+        /// <see cref="Plate.Show(CommonRewardItem, string)"/>.
+        /// </summary>
         public Plate Reward(string? picture = null, string count = "", float size = 130)
         {
             var plate = parent.Group("Reward", size, size).Add<Plate>();
             plate.icon = plate.Picture(picture, size).Named("Icon");
-            plate.label = plate.Number(count, MathF.Max(26, size * 0.36f), size * 1.05f).FlushRight().At(size * 0.58f, -size * 0.36f);
+            plate.label = plate.Number(count, MathF.Max(26, size * 0.36f));
+            PlaceCount(plate.label, size, underPrize: false);
             return plate;
         }
 
@@ -51,6 +55,16 @@ public static partial class Kit
             var area = parent.Sliced("kit/bar_track", width, height).Named("Bar").Group("FillArea").Stretched(BarInset);
             return area.Sliced(tone.Of("kit/bar"), 0, height - BarInset.Size.Y).Named("Fill").Stretched();
         }
+    }
+
+    /// <summary>Puts a reward's count on the lower right of its prize, or, where a badge takes that corner, centred under it.</summary>
+    internal static void PlaceCount(Label count, float size, bool underPrize)
+    {
+        count.Sized(size * (underPrize ? 1.3f : 1.05f), count.Node.Size.Y);
+        if (underPrize)
+            count.Pivoted(0.5f, 0.5f).With(centred => centred.Align = Align.Center).At(0, -size * 0.62f);
+        else
+            count.FlushRight().At(size * 0.58f, -size * 0.36f);
     }
 
     /// <summary>The whole bar that a fill lies in.</summary>

@@ -10,7 +10,7 @@ public sealed class SelectUserDataDialog : GameViewDialogBase<SelectUserDataView
         App.Runtime.SelectingUserData = true;
         View.local.Show(App.UserData);
         View.server.Show(serverUserData);
-        View.serverLastSyncTimeText.Text = App.FormatDate(serverUserData.LastSyncTime);
+        View.serverLastSyncTimeText.Text = App.Translate("TID_PROGRESS_LAST_SAVED", App.FormatDate(serverUserData.LastSyncTime));
         SortingOrder = Order;
         View.local.selectButton.Clicked.Add(() => AskToConfirm(SelectUserDataType.Local));
         View.server.selectButton.Clicked.Add(() => AskToConfirm(SelectUserDataType.Server));

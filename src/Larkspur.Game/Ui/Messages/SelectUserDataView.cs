@@ -15,9 +15,7 @@ public sealed class SelectUserDataView : DialogViewBase
         panel.Shaded();
         panel.Body("TID_PROGRESS_QUESTION", width: 1060, height: 90, size: 34).At(0, 262);
         view.local = ProgressCard.AddTo(panel, "TID_PROGRESS_LOCAL", "icons/device", Tone.Brand, x: -275);
-        view.server = ProgressCard.AddTo(panel, "TID_PROGRESS_SERVER", "icons/cloud", Tone.Go, x: 275);
-        var saved = view.server.Line(margin: 24).At(0, -146);
-        saved.Text("TID_PROGRESS_LAST_SAVED", size: 26).Tinted(Palette.SoftInk);
-        view.serverLastSyncTimeText = saved.Text(size: 26).Tinted(Palette.SoftInk);
+        view.server = ProgressCard.AddTo(panel, "TID_PROGRESS_SERVER", "icons/cloud_download", Tone.Go, x: 275);
+        view.serverLastSyncTimeText = view.server.Text(size: 26, width: 462).Tinted(Palette.SoftInk).At(0, -146);
     }
 }

@@ -41,9 +41,9 @@ public sealed class SystemMailService : ISandboxService
             "mail_id": "tip",
             "language": {
               "EN": { "title": "A tip from Barnaby", "notice": "Two specials side by side? Swap them together, and stand well back." },
-              "CH": { "title": "小窍门", "notice": "两个特殊棋子挨在一起？交换它们，威力更大。" },
-              "CHT": { "title": "小竅門", "notice": "兩個特殊棋子靠在一起？交換它們，威力更大。" },
-              "AR": { "title": "نصيحة صغيرة", "notice": "قطعتان خاصتان متجاورتان؟ بدل بينهما وشاهد النتيجة." },
+              "CH": { "title": "巴纳比的小窍门", "notice": "两个特殊棋子挨在一起？交换它们，威力更大。" },
+              "CHT": { "title": "巴納比的小竅門", "notice": "兩個特殊棋子靠在一起？交換它們，威力更大。" },
+              "AR": { "title": "نصيحة من بارنابي", "notice": "قطعتان خاصتان متجاورتان؟ بدل بينهما وشاهد النتيجة." },
               "FR": { "title": "Un conseil de Barnaby", "notice": "Deux jetons spéciaux côte à côte ? Échange-les ensemble, et recule bien." },
               "DE": { "title": "Ein Tipp von Barnaby", "notice": "Zwei Spezialsteine nebeneinander? Tausche sie miteinander und geh weit zurück." },
               "IT": { "title": "Un consiglio di Barnaby", "notice": "Due pezzi speciali vicini? Scambiali tra loro e stai ben lontano." },

@@ -68,7 +68,7 @@ public sealed class MainMailDialog : GameViewDialogBase<MainMailView>
         return [.. rewards.Select(reward => template.CopyTo(template.Node.Parent).With(entry =>
         {
             entry.SetActive(true);
-            entry.Show(reward.Icon, App.Buffs.CalcuBuffOrBooster(reward) ?? "");
+            entry.Show(reward, App.Buffs.CalcuBuffOrBooster(reward) ?? "");
         }))];
     }
 

@@ -36,8 +36,9 @@ public sealed class MainMailView : DialogViewBase
 
         view.mailMessageView = MailMessageView.AddTo(view);
         view.rewardsContentView = view.Group("ChestPopUp").Scaled(0);
-        var bubble = view.rewardsContentView.Card(0, 140, "card_gold").Pivoted(1, 0.5f).At(-66, 0).Node;
-        bubble.Add<StackLayout>(row => (row.Spacing, row.Padding) = (26, new(30, 0, 40, 8)));
+        // Room under the prizes for a buff's time.
+        var bubble = view.rewardsContentView.Card(0, 160, "card_gold").Pivoted(1, 0.5f).At(-66, 0).Node;
+        bubble.Add<StackLayout>(row => (row.Spacing, row.Padding) = (26, new(30, 0, 40, 28)));
         bubble.Add<SizeFitter>().FitsWidth = true;
         view.rewardsContentItem = bubble.Reward(size: 104).Hidden();
     });
