@@ -24,7 +24,7 @@ sealed class TestBoard : IBoardScreen, IDisposable
         puzzle.Init(level);
         Model = puzzle.mapModel;
         foreach (var goal in Map.objectivesData)
-            Map.objectiveLeftNumMap[goal.ObjectiveType] = goal.num;
+            Map.SetObjective(goal.ObjectiveType, goal.num);
     }
 
     public MapModel Model { get; }

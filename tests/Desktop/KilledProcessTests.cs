@@ -20,6 +20,9 @@ public class KilledProcessTests(ITestOutputHelper output)
     /// <summary>From the win to the win dialog, with slack.</summary>
     const int SettlementMilliseconds = 10_000;
 
+    /// <summary>From the winning swap until the board has settled it and the boxes have counted it, with slack.</summary>
+    const int SwapMilliseconds = 1000;
+
     [Fact]
     public void A_killed_game_leaves_a_save_that_loads() => KillAgainAndAgain(times: 5);
 
@@ -30,7 +33,8 @@ public class KilledProcessTests(ITestOutputHelper output)
     /// The runs take turns. One starts on a payment that a crash kept from its delivery, and is itself killed at a random moment around
     /// the late answer of the delivery check: before it, between the grant and the next save, or after that. One wins the level in a
     /// copy of the game's folder and is killed or closed during its settlement, and one claims a mail there and ends in its reward box.
-    /// The others are killed at home.
+    /// The others are killed at home, except that every tenth run of a long series makes the winning swap in a copy and is killed or
+    /// closed within the second after it.
     /// </summary>
     void KillAgainAndAgain(int times)
     {
@@ -51,9 +55,17 @@ public class KilledProcessTests(ITestOutputHelper output)
 
         var (save, chance, version, worst) = (Path.Combine(data.Path, "userdata.dat"), new Chance(1), 0L, TimeSpan.Zero);
         var (payments, beforeDelivery, wins, closes, mails, mailCloses, claimed) = (0, 0, 0, 0, 0, 0, 0);
+        var (swaps, swapCloses, swapsKept) = (0, 0, 0);
         for (var kill = 0; kill < times; kill++)
         {
             var (afterPayment, inSettlement, inMailBox) = (kill % 5 == 1, kill % 5 == 3, kill % 5 == 4);
+            // In place of a home run that follows a mail's: the one after a payment delivers it at home, before the next copy is made.
+            if (kill % 10 == 5)
+            {
+                var (killed, kept) = SwapAndEnd(display, data, win, chance);
+                (swaps, swapCloses, swapsKept) = (swaps + 1, swapCloses + (killed ? 0 : 1), swapsKept + (kept ? 1 : 0));
+                continue;
+            }
             if (inSettlement)
             {
                 closes += WinAndEnd(display, data, win, chance) ? 0 : 1;
@@ -93,10 +105,13 @@ public class KilledProcessTests(ITestOutputHelper output)
             $"orders was delivered once. {wins} games ended during a won level's settlement, {wins - closes} killed and {closes} " +
             "closed, and each kept the level passed, its coins and gems, and one more win in a row, once. " +
             $"{mails} ended in a mail's reward box, {mails - mailCloses} killed and {mailCloses} closed; {claimed} kept the mail claimed " +
-            $"with its goods, and {mails - claimed} offered it again with none of them.");
+            $"with its goods, and {mails - claimed} offered it again with none of them. {swaps} ended within a second of the winning " +
+            $"swap, {swaps - swapCloses} killed and {swapCloses} closed; {swapsKept} kept the level passed with its prizes and its " +
+            $"energy, once, and {swaps - swapsKept} offered the level again with its energy spent and none of them.");
         Assert.True(worst < LongestLag, $"The save was {worst} old.");
         Assert.Equal((times + 1) / 5, wins);
         Assert.Equal(times / 5, mails);
+        Assert.Equal((times + 4) / 10, swaps);
     }
 
     static GameOptions Options(TemporaryFolder data) => new() { DataFolder = data.Path, StartUtc = DateTime.UtcNow };
@@ -127,7 +142,7 @@ public class KilledProcessTests(ITestOutputHelper output)
         var killed = chance.Range(0, 2) == 0;
         var since = Stopwatch.StartNew();
         Thread.Sleep(chance.Range(0, within));
-        output.WriteLine($"The game was {(killed ? "killed" : "closed")} {since.Elapsed.TotalSeconds:0.0} s after {after}.");
+        output.WriteLine($"The game was {(killed ? "killed" : "closed")} {since.Elapsed.TotalSeconds:0.00} s after {after}.");
         if (killed)
             return true;
         display.CloseWindow(Title);
@@ -239,14 +254,55 @@ public class KilledProcessTests(ITestOutputHelper output)
         }
 
         using var run = new Run();
+        AssertWonOnce(before, Load(save));
+        return killed;
+    }
+
+    /// <summary>
+    /// Makes the winning swap in a copy of the game's folder, and kills the game or closes its window at a random moment within the
+    /// second after it. Answers whether it was killed, and whether the save kept the win: a closed game always does, and a killed one
+    /// holds the level passed with its prizes and energy, or the level to play again with its energy spent and nothing paid.
+    /// </summary>
+    (bool Killed, bool Kept) SwapAndEnd(VirtualDisplay display, TemporaryFolder data, WinningMoves win, Chance chance)
+    {
+        using var copy = CopyOf(data);
+        var save = Path.Combine(copy.Path, "userdata.dat");
+        UserData before;
+        using (new Run())
+            before = Load(save);
+
+        bool killed;
+        using (var game = new GameProcess(display, "--data-dir", copy.Path, "--mute", "--config", win.Config))
+        {
+            win.SwapOnce(display, game, save);
+            killed = End(display, game, chance, SwapMilliseconds, "the winning swap");
+        }
+
+        using var run = new Run();
         var after = Load(save);
+        var kept = after.MainRecord.MaxClearLevel == Level;
+        Assert.True(killed || kept, "A closed game forgot the win.");
+        if (kept)
+            AssertWonOnce(before, after);
+        else
+        {
+            var record = after.MainRecord;
+            Assert.Equal((Level - 1, Level, before.StreakVictoryCount), (record.MaxClearLevel, record.MaxLevel, after.StreakVictoryCount));
+            Assert.Equal((before.Coin, before.Gem, before.Energy - 1), (after.Coin, after.Gem, after.Energy));
+        }
+        output.WriteLine(kept ? "It kept the level passed, its prizes and its energy." : "It kept the level to play again, and no prize.");
+        return (killed, kept);
+    }
+
+    /// <summary>The level is passed once, with its energy back, one more win in a row, and coins and gems that statistics book.</summary>
+    static void AssertWonOnce(UserData before, UserData after)
+    {
         var (was, now) = (before.GetStatistics(), after.GetStatistics());
         Assert.Equal((Level, Level + 1), (after.MainRecord.MaxClearLevel, after.MainRecord.MaxLevel));
-        Assert.Equal(before.StreakVictoryCount + 1, after.StreakVictoryCount);
+        Assert.Equal((before.StreakVictoryCount + 1, before.Energy), (after.StreakVictoryCount, after.Energy));
         var (coins, gems) = (after.Coin - before.Coin, after.Gem - before.Gem);
         Assert.True(coins > 0 && gems > 0, $"The win paid {coins} coins and {gems} gems.");
         Assert.Equal((coins, gems), (Won(now.coin_get_detail, was.coin_get_detail, "coin"), Won(now.gem_get_detail, was.gem_get_detail, "gem")));
-        return killed;
 
         // What the statistics booked as won by a level, in the same save.
         static int Won(Dictionary<string, int> now, Dictionary<string, int> was, string currency) =>
@@ -263,6 +319,9 @@ public class KilledProcessTests(ITestOutputHelper output)
         public required Vector2 PlayButton { get; init; }
 
         public required (Vector2 From, Vector2 To) Swap { get; init; }
+
+        /// <summary>The mean green of the middle of the two pieces that the swap exchanges, as the board stands before it.</summary>
+        public required (double From, double To) Greens { get; init; }
 
         /// <summary>Publishes the level in the game's folder and finds its buttons and cells in a game at home before it.</summary>
         public static WinningMoves Learn(GameSession game, TemporaryFolder data)
@@ -281,7 +340,9 @@ public class KilledProcessTests(ITestOutputHelper output)
             game.StartLevel(source, Level);
             game.WaitForRest();
             var swap = (game.PointOf(game.Cell("d3")), game.PointOf(game.Cell("d4")));
-            return new() { Config = config, LevelButton = levelButton, PlayButton = playButton, Swap = swap };
+            var greens = (Green(game, swap.Item1), Green(game, swap.Item2));
+            Assert.False(Near(greens.Item1, greens.Item2, by: 2 * SwapChange), $"The two pieces look alike: {greens}.");
+            return new() { Config = config, LevelButton = levelButton, PlayButton = playButton, Swap = swap, Greens = greens };
         }
 
         /// <summary>Goes from the home screen into the level and wins it; returns as the level screen reports the win.</summary>
@@ -297,12 +358,7 @@ public class KilledProcessTests(ITestOutputHelper output)
                 if (display.WindowArea(Title) is not { } window)
                     continue;
                 if (Reports(usage, "enter_level") == entries)
-                {
-                    display.Click(On(window, LevelButton).X, On(window, LevelButton).Y);
-                    Thread.Sleep(2500);
-                    display.Click(On(window, PlayButton).X, On(window, PlayButton).Y);
-                    Thread.Sleep(2500);
-                }
+                    Enter(display, window);
                 else
                 {
                     // A tap on a piece and one on its neighbour swap the two.
@@ -311,6 +367,68 @@ public class KilledProcessTests(ITestOutputHelper output)
                     Within(1, Won);
                 }
             }
+        }
+
+        /// <summary>
+        /// Goes from the home screen into the level and makes the winning swap once, by two taps on a board that stands still; returns
+        /// as soon as the picture shows the swapped piece moving off its cell. A tap that the level was not ready for is made again.
+        /// </summary>
+        public void SwapOnce(VirtualDisplay display, GameProcess game, string save)
+        {
+            var usage = Path.Combine(Path.GetDirectoryName(save)!, "sandbox", "usage.jsonl");
+            var entries = Reports(usage, "enter_level");
+            for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(100))
+            {
+                game.AssertRunning();
+                Assert.True(waited.Elapsed.TotalSeconds < 180, "The winning swap was never made.");
+                if (display.WindowArea(Title) is not { } window)
+                    continue;
+                if (Reports(usage, "enter_level") == entries)
+                {
+                    Enter(display, window);
+                    continue;
+                }
+                bool Ready() => Near(Green(display, window, Swap.From), Greens.From) && Near(Green(display, window, Swap.To), Greens.To);
+                if (!Ready() || Within(1, () => !Ready()))
+                    continue;
+                display.Click(On(window, Swap.From).X, On(window, Swap.From).Y);
+                display.Click(On(window, Swap.To).X, On(window, Swap.To).Y);
+                if (Within(1, () => !Near(Green(display, window, Swap.From), Greens.From, by: SwapChange)))
+                    return;
+            }
+        }
+
+        void Enter(VirtualDisplay display, (int X, int Y, int Width, int Height) window)
+        {
+            display.Click(On(window, LevelButton).X, On(window, LevelButton).Y);
+            Thread.Sleep(2500);
+            display.Click(On(window, PlayButton).X, On(window, PlayButton).Y);
+            Thread.Sleep(2500);
+        }
+
+        /// <summary>How far the mean green of a cell's middle may stray from its piece's, and how far it goes as that leaves.</summary>
+        const double Likeness = 12, SwapChange = 40;
+
+        /// <summary>A third of a cell, in the game's units.</summary>
+        const int Middle = 36;
+
+        static bool Near(double green, double piece, double by = Likeness) => Math.Abs(green - piece) < by;
+
+        /// <summary>The mean green of the middle of the cell round a point of the game's own picture, drawn on the headless host.</summary>
+        static double Green(GameSession game, Vector2 point)
+        {
+            using var picture = game.Screenshot();
+            return Enumerable.Range(-Middle / 2, Middle).SelectMany(dy => Enumerable.Range(-Middle / 2, Middle).Select(dx =>
+                (int)picture.GetPixel((int)point.X + dx, Screen.Height - (int)point.Y + dy).Green)).Average();
+        }
+
+        /// <summary>The same of the window's picture on the display.</summary>
+        static double Green(VirtualDisplay display, (int X, int Y, int Width, int Height) window, Vector2 point)
+        {
+            var (centre, half) = (On(window, point), Middle * window.Width / Screen.Width / 2);
+            var picture = display.Picture();
+            return Enumerable.Range(-half, 2 * half).SelectMany(dy => Enumerable.Range(-half, 2 * half).Select(dx =>
+                (int)picture[(centre.Y + dy) * VirtualDisplay.Width + centre.X + dx])).Average();
         }
     }
 

@@ -29,6 +29,12 @@ public sealed partial class MapData(IBoardScreen screen, Chance chance)
     /// <summary>What is still to collect. The level screen fills it from <see cref="objectivesData"/>, and both sides lower it.</summary>
     public readonly OrderedDictionary<ObjectiveType, int> objectiveLeftNumMap = [];
 
+    /// <summary>
+    /// What is still to collect by the board's own count, which the screen's boxes do not write back into: the board knows a goal to be
+    /// met as soon as it clears the last piece, while the boxes wait for the pieces to fly in.
+    /// </summary>
+    public readonly Dictionary<ObjectiveType, int> objectiveLeftOnBoard = [];
+
     public int width;
     public int height;
 
@@ -80,6 +86,27 @@ public sealed partial class MapData(IBoardScreen screen, Chance chance)
     }
 
     public bool HasObjective(ObjectiveType type) => objectiveLeftNumMap.ContainsKey(type);
+
+    /// <summary>Sets a goal's number on both counts, as the level begins.</summary>
+    public void SetObjective(ObjectiveType type, int num) => objectiveLeftNumMap[type] = objectiveLeftOnBoard[type] = num;
+
+    /// <summary>Changes a goal by what the board has just done to it, on both counts.</summary>
+    public void ChangeObjective(ObjectiveType type, int change)
+    {
+        objectiveLeftNumMap[type] += change;
+        objectiveLeftOnBoard[type] += change;
+    }
+
+    /// <summary>Whether the board itself has met every goal, with no flowerbed left to plant bushes that would count again.</summary>
+    public bool AreObjectivesMetOnBoard()
+    {
+        foreach (var left in objectiveLeftOnBoard.Values)
+        {
+            if (left > 0)
+                return false;
+        }
+        return objectiveLeftOnBoard.Count > 0 && flowerbedComps.Count == 0;
+    }
 
     /// <summary>None when the level has no such goal.</summary>
     public int? ObjectiveLeft(ObjectiveType type) => objectiveLeftNumMap.TryGetValue(type, out var left) ? left : null;

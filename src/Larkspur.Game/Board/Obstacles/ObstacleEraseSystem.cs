@@ -34,7 +34,7 @@ public abstract class ObstacleEraseSystem<T>(MapModel mapModel, List<T> registry
     protected void CountDestroyed(ObjectiveType type)
     {
         if (mapData.HasObjective(type))
-            mapData.objectiveLeftNumMap[type]--;
+            mapData.ChangeObjective(type, -1);
     }
 
     protected static void Vacate(T obstacle, Action<SlotEntity> detach)

@@ -20,6 +20,7 @@ public sealed class BowsCollectSystem(MapModel mapModel) : SystemBase(mapModel)
                 groups.Add(element.groupId);
         }
         BoardLog.Trace($"当前蝴蝶结的组数：{groups.Count}");
+        mapData.objectiveLeftOnBoard[ObjectiveType.OBJ_BOW] = groups.Count;
         interSet.GetFrameData().AddAction(new BowCollectAction(groups.Count));
         return true;
     }

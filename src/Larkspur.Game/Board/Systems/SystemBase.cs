@@ -68,6 +68,6 @@ public abstract partial class SystemBase(MapModel mapModel)
     void AddToOpenObjective(ElementEntity element, int change)
     {
         if (IsNormalObjective(element))
-            mapData.objectiveLeftNumMap[element.ToObjectiveType()] += change;
+            mapData.ChangeObjective(element.ToObjectiveType(), change);
     }
 }

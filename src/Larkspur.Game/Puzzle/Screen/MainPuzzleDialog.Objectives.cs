@@ -56,7 +56,7 @@ public sealed partial class MainPuzzleDialog : IObjectiveDetecter
         box.numText.SetActive(true);
         box.completeGo.Active = false;
         FetchInto(box.slotTrans, (ReusableSceneObjectType)type);
-        Map.objectiveLeftNumMap[type] = num;
+        Map.SetObjective(type, num);
     }
 
     static SceneObject FetchInto(SceneObject parent, ReusableSceneObjectType kind)

@@ -75,6 +75,14 @@ public sealed partial class MainPuzzleDialog : GameViewDialogBase<MainPuzzleView
         bombOrder.InitOrderData(Map, puzzleData is { isOrder: true } ? puzzleData.orderData : null);
     }
 
+    protected override void OnQuit()
+    {
+        base.OnQuit();
+        // The move under way is played out on the board alone, so that a game closed during it keeps the win that it makes.
+        if (state is >= State.Play and <= State.Win && !isWinBooked)
+            SettleUnseen();
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();
@@ -90,6 +98,7 @@ public sealed partial class MainPuzzleDialog : GameViewDialogBase<MainPuzzleView
         PuzzleData = puzzleData;
         PuzzleModel = new(this, Chance.Shared.NextSeed());
         PuzzleModel.Init(PuzzleData);
+        flowerbedCount = Map.flowerbedComps.Count;
         Board.shuffleSystem.DefaultShuffle();
     }
 

@@ -4,14 +4,17 @@ using static GameWinningStreakModel.GameWinningSteakManager;
 
 namespace Larkspur.Puzzle;
 
-// Books the win as soon as it is certain, before the settlement plays, and hands over to the win dialog once it has played. A game
-// that ends during the settlement so keeps the level, its prizes and the streak; what the settlement adds on top is paid as it ends.
+// Books the win as soon as it is certain, on the board itself, before the boxes have counted it and the settlement plays, and hands
+// over to the win dialog once it has played. A game that ends after the winning move so keeps the level, its prizes and the streak;
+// what the settlement adds on top is paid as it ends.
 public sealed partial class MainPuzzleDialog
 {
     const float ClearDelay = 0.5f;
     const float ObjectsHideDelay = 0.7f;
     const int LastTutorialLevel = 3;
     const string WinReason = "level_complete";
+    const int UnseenQuietTicks = 15;
+    const int UnseenLongestTicks = 60 * 60;
 
     float taTime;
     Routine? taTimeRoutine;
@@ -19,6 +22,8 @@ public sealed partial class MainPuzzleDialog
 
     /// <summary>The coins of this win that are in the record already.</summary>
     int paidCoins;
+
+    bool isWinBooked;
 
     int RewardGems => Map.difficultyLevel switch
     {
@@ -31,12 +36,29 @@ public sealed partial class MainPuzzleDialog
 
     bool IsSettling => state is State.Settelment or State.Anim or State.Skipping;
 
+    /// <summary>Every goal is met on the board itself, whatever the boxes show yet, and no bloom that is due will add to one.</summary>
+    bool IsWonOnBoard => Map.AreObjectivesMetOnBoard() && !(IsBloomDue && Map.HasObjective(ObjectiveType.OBJ_FLOWERBUSH));
+
+    /// <summary>Ends the play and books the win once the board holds it, while the pieces still fly to their boxes.</summary>
+    void BookWinOnBoard()
+    {
+        if (isWinBooked || state is < State.Play or > State.Win || !IsWonOnBoard)
+            return;
+        OnWin();
+        BookWin();
+    }
+
     /// <summary>
-    /// Everything that a win gives, in one step and saved at once: the energy back, the pass and the next level, the streak, the
-    /// coins of a skipped settlement and the gems, cup points, task and collection progress, season-pass experience and the report.
+    /// Everything that a win gives, once, in one step and saved at once: the energy back, the pass and the next level, the streak,
+    /// the coins of a skipped settlement and the gems, cup points, task and collection progress, season-pass experience and the report.
+    /// The specials on the board and the moves left, which the settlement will set off, are foreseen here.
     /// </summary>
     void BookWin()
     {
+        if (isWinBooked)
+            return;
+        isWinBooked = true;
+        precomSettlementTriggerCount += Board.GetMapBoosterCount() + Map.limitData.num;
         RefundEnergy();
         var isMain = puzzleType == PuzzleType.Main;
         firstPass = isMain && MainRecord.PassLevel(level);
@@ -58,6 +80,20 @@ public sealed partial class MainPuzzleDialog
         if (CountsMoves)
             TaPassLevelCount();
         UserDataEvents.ForceSaveUserData.Create(UserDataEvents.ForceSaveUserData.SaveType.Local).Send();
+    }
+
+    /// <summary>
+    /// Ticks the board without its views until it has rested for a while, long enough for what waits on a resting board and for the
+    /// bows' recount, and books the win if it holds one. What only the views set going, such as a missile in the air, is left out.
+    /// </summary>
+    void SettleUnseen()
+    {
+        for (var (ticks, quiet) = (0, 0); quiet < UnseenQuietTicks && ticks < UnseenLongestTicks; ticks++)
+        {
+            IsAllStable = Board.Tick(Time.Step).stable;
+            quiet = IsAllStable ? quiet + 1 : 0;
+        }
+        BookWinOnBoard();
     }
 
     /// <summary>Pays what the specials counted so far add to the coins already paid; the base and the foreseen specials come first.</summary>

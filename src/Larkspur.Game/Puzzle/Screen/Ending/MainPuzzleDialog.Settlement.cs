@@ -19,7 +19,7 @@ public sealed partial class MainPuzzleDialog
 
     int settlementTriggerCount;
 
-    /// <summary>The specials foreseen as the settlement starts, which are paid for even if it is skipped.</summary>
+    /// <summary>The specials foreseen as the win is booked, which are paid for even if the settlement is skipped.</summary>
     int precomSettlementTriggerCount;
 
     Vector2 MoveCounterPosition => View.effectsLayerTrans.ToLocal(View.stepText.Node.Position);
@@ -42,7 +42,6 @@ public sealed partial class MainPuzzleDialog
     {
         state = State.Settelment;
         CloseAutoHint();
-        precomSettlementTriggerCount += Board.GetMapBoosterCount() + Map.limitData.num;
         BookWin();
         StartRoutine(PlaySettlementAnim());
         if (CountsMoves)

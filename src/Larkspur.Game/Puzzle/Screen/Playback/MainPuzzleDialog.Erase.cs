@@ -10,6 +10,12 @@ public sealed partial class MainPuzzleDialog
     const float BloomDelay = 0.3f;
     const float SproutTime = 0.7f;
 
+    int flowerbedCount;
+    int flowerbedsBloomed;
+
+    /// <summary>A flowerbed that the board has finished has not yet planted its bushes.</summary>
+    bool IsBloomDue => flowerbedCount - Map.flowerbedComps.Count > flowerbedsBloomed;
+
     static readonly EraseReason[] ReasonsWithoutFlash =
     [
         EraseReason.None, EraseReason.Operate, EraseReason.Match, EraseReason.Collect, EraseReason.AutoTrigger, EraseReason.TowelErase,
@@ -115,6 +121,7 @@ public sealed partial class MainPuzzleDialog
     void Bloom(SlotEntity master)
     {
         pendingChanges--;
+        flowerbedsBloomed++;
         for (var x = master.X - 1; x <= master.X + 2; x++)
         {
             for (var y = master.Y - 1; y <= master.Y + 2; y++)
@@ -128,7 +135,12 @@ public sealed partial class MainPuzzleDialog
     void PlantBush(SlotEntity slot)
     {
         if (slot.GetBackElement() is not { type: FLOWERBUSH1 } trimmed)
+        {
+            // It is planted here, not by the board, so the board's own count learns of it here too.
+            if (Map.HasObjective(ObjectiveType.OBJ_FLOWERBUSH))
+                Map.objectiveLeftOnBoard[ObjectiveType.OBJ_FLOWERBUSH]++;
             OnAddObjective(ObjectiveType.OBJ_FLOWERBUSH);
+        }
         else if (elementsMap.Remove(trimmed, out var old))
             old.Node.Destroy();
 
