@@ -101,6 +101,24 @@ public class CupTests
     }
 
     [Theory]
+    [InlineData("EN")]
+    [InlineData("TH")]
+    [InlineData("AR")]
+    public void A_buff_s_time_in_a_chest_stands_clear_of_the_badge_on_its_picture(string language)
+    {
+        using var game = InContest(score: 1, new() { Language = language });
+        game.Click(game.Home.View.personalRankWidget.enterBtn);
+        var chest = game.WaitForDialog<NuvraCupDialog>().View.rankListContent.ChildAt(0).Get<RankBarWidget>().rewardBoxBtnWidget;
+        game.Click(chest.boxBtn);
+        game.Step();
+
+        var buffs = chest.layoutGroupGo.FindAllBelow<RewardBoxItem>()
+            .Where(item => item.Node.IsLive && item.rewardImg.Sprite?.Address.StartsWith("Texture/buff_") == true).ToList();
+        Assert.NotEmpty(buffs);
+        Assert.All(buffs, item => Assert.False(Store.ShopTests.CoversBadge(item.numText, item.rewardImg), item.numText.Text));
+    }
+
+    [Theory]
     [InlineData(9, false)]
     [InlineData(-8, true)]
     public void The_contest_ends_at_local_midnight_and_pays_its_place_once(int hoursEast, bool quitOnTheBox)

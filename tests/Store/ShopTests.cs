@@ -195,8 +195,11 @@ public sealed class ShopTests
     {
         var buffs = plates.Where(plate => plate.Node.IsLive && plate.Icon.Sprite?.Address.StartsWith("Texture/buff_") == true).ToList();
         Assert.NotEmpty(buffs);
-        Assert.All(buffs, plate => Assert.False(Overlap(Letters(plate.label), Part(plate.Icon.Node.WorldRect, Badge)), plate.label.Text));
+        Assert.All(buffs, plate => Assert.False(CoversBadge(plate.label, plate.Icon), plate.label.Text));
     }
+
+    /// <summary>Whether a buff's time lies on the badge in the lower right of its picture.</summary>
+    internal static bool CoversBadge(Label time, Image picture) => Overlap(Letters(time), Part(picture.Node.WorldRect, Badge));
 
     // The box that a label's letters take, about: its shown width, and the height of a figure.
     static Rect Letters(Label label)

@@ -20,6 +20,10 @@ public sealed class RewardBoxItem : Component
         }
         (rewardImg.Sprite, rewardImg.Node.Size) = (sprite, new(spriteSize < 1 ? UsualSize : spriteSize));
         numText.Text = RewardAmounts.Caption(itemType, num);
+        // A buff's picture wears its badge on the lower right, where a count stands, so its time stands on the upper left, as on the
+        // season pass's cells.
+        if (itemType == ItemType.Buff)
+            numText.FlushLeft().At(-46, 26);
     }
 
     [Template(Address)]
