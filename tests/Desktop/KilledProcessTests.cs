@@ -154,27 +154,38 @@ public class KilledProcessTests(ITestOutputHelper output)
     /// Claims the welcome mail in a copy of the game's folder, and ends the game while the reward box shows its goods. Answers whether
     /// it was killed, and whether the save kept the mail claimed; whichever it did, it holds the mail's goods exactly as often.
     /// </summary>
-    (bool Killed, bool Claimed) ClaimAndEnd(VirtualDisplay display, TemporaryFolder data, MailMoves mail, Chance chance)
+    (bool Killed, bool Claimed) ClaimAndEnd(VirtualDisplay display, TemporaryFolder data, MailMoves mail, Chance chance) =>
+        EndInACopy(display, data, [], (game, save) => mail.Claim(display, game, save), chance, MailMoves.BoxMilliseconds,
+            "the mail was claimed", (before, after, killed) =>
+            {
+                var claimed = after.MailIds.Contains(MailMoves.Welcome);
+                Assert.True(killed || claimed, "A closed game forgot the claim.");
+                Assert.Equal(claimed ? Wallet.Of(before) + MailMoves.Goods : Wallet.Of(before), Wallet.Of(after));
+                return (killed, claimed);
+            });
+
+    /// <summary>
+    /// Plays in a copy of the game's folder and ends the game at a random moment as <see cref="End"/> does, then judges the save that
+    /// it left beside the one that it found.
+    /// </summary>
+    T EndInACopy<T>(VirtualDisplay display, TemporaryFolder data, string[] settings, Action<GameProcess, string> play, Chance chance,
+        int within, string after, Func<UserData, UserData, bool, T> judge)
     {
         using var copy = CopyOf(data);
         var save = Path.Combine(copy.Path, "userdata.dat");
-        Wallet before;
+        UserData before;
         using (new Run())
-            before = Wallet.Of(Load(save));
+            before = Load(save);
 
         bool killed;
-        using (var game = new GameProcess(display, "--data-dir", copy.Path, "--mute"))
+        using (var game = new GameProcess(display, ["--data-dir", copy.Path, "--mute", .. settings]))
         {
-            mail.Claim(display, game, save);
-            killed = End(display, game, chance, MailMoves.BoxMilliseconds, "the mail was claimed");
+            play(game, save);
+            killed = End(display, game, chance, within, after);
         }
 
         using var run = new Run();
-        var after = Load(save);
-        var claimed = after.MailIds.Contains(MailMoves.Welcome);
-        Assert.True(killed || claimed, "A closed game forgot the claim.");
-        Assert.Equal(claimed ? before + MailMoves.Goods : before, Wallet.Of(after));
-        return (killed, claimed);
+        return judge(before, Load(save), killed);
     }
 
     /// <summary>Coins, gems and boosters of all kinds.</summary>
@@ -238,61 +249,38 @@ public class KilledProcessTests(ITestOutputHelper output)
     /// Wins the level in a copy of the game's folder, by the one swap it takes, and kills the game or closes its window at a random
     /// moment between the win and the win dialog. Answers whether it was killed.
     /// </summary>
-    bool WinAndEnd(VirtualDisplay display, TemporaryFolder data, WinningMoves win, Chance chance)
-    {
-        using var copy = CopyOf(data);
-        var save = Path.Combine(copy.Path, "userdata.dat");
-        UserData before;
-        using (new Run())
-            before = Load(save);
-
-        bool killed;
-        using (var game = new GameProcess(display, "--data-dir", copy.Path, "--mute", "--config", win.Config))
-        {
-            win.Play(display, game, save);
-            killed = End(display, game, chance, SettlementMilliseconds, "the level was won");
-        }
-
-        using var run = new Run();
-        AssertWonOnce(before, Load(save));
-        return killed;
-    }
+    bool WinAndEnd(VirtualDisplay display, TemporaryFolder data, WinningMoves win, Chance chance) =>
+        EndInACopy(display, data, ["--config", win.Config], (game, save) => win.Play(display, game, save), chance,
+            SettlementMilliseconds, "the level was won", (before, after, killed) =>
+            {
+                AssertWonOnce(before, after);
+                return killed;
+            });
 
     /// <summary>
     /// Makes the winning swap in a copy of the game's folder, and kills the game or closes its window at a random moment within the
     /// second after it. Answers whether it was killed, and whether the save kept the win: a closed game always does, and a killed one
     /// holds the level passed with its prizes and energy, or the level to play again with its energy spent and nothing paid.
     /// </summary>
-    (bool Killed, bool Kept) SwapAndEnd(VirtualDisplay display, TemporaryFolder data, WinningMoves win, Chance chance)
-    {
-        using var copy = CopyOf(data);
-        var save = Path.Combine(copy.Path, "userdata.dat");
-        UserData before;
-        using (new Run())
-            before = Load(save);
-
-        bool killed;
-        using (var game = new GameProcess(display, "--data-dir", copy.Path, "--mute", "--config", win.Config))
-        {
-            win.SwapOnce(display, game, save);
-            killed = End(display, game, chance, SwapMilliseconds, "the winning swap");
-        }
-
-        using var run = new Run();
-        var after = Load(save);
-        var kept = after.MainRecord.MaxClearLevel == Level;
-        Assert.True(killed || kept, "A closed game forgot the win.");
-        if (kept)
-            AssertWonOnce(before, after);
-        else
-        {
-            var record = after.MainRecord;
-            Assert.Equal((Level - 1, Level, before.StreakVictoryCount), (record.MaxClearLevel, record.MaxLevel, after.StreakVictoryCount));
-            Assert.Equal((before.Coin, before.Gem, before.Energy - 1), (after.Coin, after.Gem, after.Energy));
-        }
-        output.WriteLine(kept ? "It kept the level passed, its prizes and its energy." : "It kept the level to play again, and no prize.");
-        return (killed, kept);
-    }
+    (bool Killed, bool Kept) SwapAndEnd(VirtualDisplay display, TemporaryFolder data, WinningMoves win, Chance chance) =>
+        EndInACopy(display, data, ["--config", win.Config], (game, save) => win.SwapOnce(display, game, save), chance,
+            SwapMilliseconds, "the winning swap", (before, after, killed) =>
+            {
+                var kept = after.MainRecord.MaxClearLevel == Level;
+                Assert.True(killed || kept, "A closed game forgot the win.");
+                if (kept)
+                    AssertWonOnce(before, after);
+                else
+                {
+                    var record = after.MainRecord;
+                    Assert.Equal((Level - 1, Level, before.StreakVictoryCount),
+                        (record.MaxClearLevel, record.MaxLevel, after.StreakVictoryCount));
+                    Assert.Equal((before.Coin, before.Gem, before.Energy - 1), (after.Coin, after.Gem, after.Energy));
+                }
+                output.WriteLine(
+                    kept ? "It kept the level passed, its prizes and its energy." : "It kept the level to play again, and no prize.");
+                return (killed, kept);
+            });
 
     /// <summary>The level is passed once, with its energy back, one more win in a row, and coins and gems that statistics book.</summary>
     static void AssertWonOnce(UserData before, UserData after)

@@ -89,16 +89,7 @@ public class LoginTests
     {
         using var folder = new TemporaryFolder();
         var options = new GameOptions { DataFolder = folder.Path };
-        string userId;
-        using (var first = GameSession.AtHome(12, options))
-        {
-            first.Player.AddGem(77, "test");
-            first.Wait(21);
-            userId = App.Runtime.account.UserId;
-            first.Quit();
-        }
-        var save = Path.Combine(folder.Path, "userdata.dat");
-        File.WriteAllBytes(save, File.ReadAllBytes(save)[..^40]);
+        var (userId, save) = CloudCopyAtLevel12AndACutSave(options);
 
         // Offline, past the cloud copy's change counter, and closed in between.
         var offline = options with
@@ -133,6 +124,22 @@ public class LoginTests
         Assert.Equal((level, gems + 1), (CloudLevel(game, userId), CloudGems(game, userId)));
     }
 
+    /// <summary>Plays online to level 12 with 77 gems, which the cloud keeps, and then cuts the save on the device short.</summary>
+    static (string UserId, string Save) CloudCopyAtLevel12AndACutSave(GameOptions options)
+    {
+        string userId;
+        using (var first = GameSession.AtHome(12, options))
+        {
+            first.Player.AddGem(77, "test");
+            first.Wait(21);
+            userId = App.Runtime.account.UserId;
+            first.Quit();
+        }
+        var save = Path.Combine(options.DataFolder!, "userdata.dat");
+        File.WriteAllBytes(save, File.ReadAllBytes(save)[..^40]);
+        return (userId, save);
+    }
+
     /// <summary>A late login finds the story begun, and stops it for the choice unless the player keeps this game.</summary>
     [Theory]
     [InlineData(true, false)]
@@ -143,16 +150,7 @@ public class LoginTests
     {
         using var folder = new TemporaryFolder();
         var options = new GameOptions { DataFolder = folder.Path };
-        string userId;
-        using (var first = GameSession.AtHome(12, options))
-        {
-            first.Player.AddGem(77, "test");
-            first.Wait(21);
-            userId = App.Runtime.account.UserId;
-            first.Quit();
-        }
-        var save = Path.Combine(folder.Path, "userdata.dat");
-        File.WriteAllBytes(save, File.ReadAllBytes(save)[..^40]);
+        var (userId, save) = CloudCopyAtLevel12AndACutSave(options);
 
         using var game = new GameSession(options with { StartUtc = options.StartUtc.AddHours(1), Tolerated = [$"{save} is damaged"] });
         game.Sandbox.Server.Mishaps.Set("user/login", isLoginLate ? Mishap.HttpError : Mishap.None);
