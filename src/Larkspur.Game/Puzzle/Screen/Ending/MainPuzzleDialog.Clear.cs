@@ -80,6 +80,7 @@ public sealed partial class MainPuzzleDialog
         if (CountsMoves)
             TaPassLevelCount();
         UserDataEvents.ForceSaveUserData.Create(UserDataEvents.ForceSaveUserData.SaveType.Local).Send();
+        Log.Info($"Level {level} is won and saved");
     }
 
     /// <summary>
