@@ -27,7 +27,7 @@ public sealed class SandboxHost
     public static SandboxHost Current => current.Value ?? throw new InvalidOperationException("This run has no sandbox.");
 
     /// <summary>Where the stand-ins keep their files.</summary>
-    public string Folder { get; } = Directory.CreateDirectory(DataFolder.PathOf("sandbox")).FullName;
+    public string Folder { get; } = DataFolder.MakeFolder(DataFolder.PathOf("sandbox"));
 
     /// <summary>The run's server, started on first use and stopped with the run.</summary>
     public SandboxServer Server => server ??= Run.Current.Own(StartServer());

@@ -7,15 +7,16 @@ namespace Larkspur.Tests.Core;
 public class NetworkTests
 {
     [Theory]
-    [InlineData("""{"code":0,"result":{"time":1900000000}}""", true, 1)]
-    [InlineData("""{"code":1}""", false, 1)]
-    [InlineData("""{"code":0,"result":{}}""", false, 1)]
-    [InlineData("""{"code":0}""", false, 3)]
-    [InlineData("""["no code"]""", false, 3)]
-    [InlineData("""{"code":0,"result":{"time":0}}""", false, 3)]
-    [InlineData("""{"code":0,"result":{"time":"soon"}}""", false, 3)]
-    [InlineData("""{"code":0,"result":{"time":1900000000000}}""", false, 3)]
-    public void The_time_is_asked_for_every_twenty_seconds_until_the_reply_can_be_read(string reply, bool isReal, int requests)
+    [InlineData("""{"code":0,"result":{"time":1900000000}}""", true, 1, LogLevel.Info)]
+    [InlineData("""{"code":1}""", false, 1, LogLevel.Warning)]
+    [InlineData("""{"code":0,"result":{}}""", false, 1, LogLevel.Warning)]
+    [InlineData("""{"code":0}""", false, 3, LogLevel.Warning)]
+    [InlineData("""["no code"]""", false, 3, LogLevel.Warning)]
+    [InlineData("""{"code":0,"result":{"time":0}}""", false, 3, LogLevel.Warning)]
+    [InlineData("""{"code":0,"result":{"time":"soon"}}""", false, 3, LogLevel.Warning)]
+    [InlineData("""{"code":0,"result":{"time":1900000000000}}""", false, 3, LogLevel.Warning)]
+    public void The_time_is_asked_for_every_twenty_seconds_until_the_reply_can_be_read(
+        string reply, bool isReal, int requests, LogLevel said)
     {
         using var host = new CoreHost();
         var server = SandboxHost.Start().Server;
@@ -29,6 +30,9 @@ public class NetworkTests
 
         Assert.Equal((isReal, requests), (GameInfo.Instance.IsRealServerTime, sent));
         Assert.Equal(isReal ? 2030 : 2027, App.Now.Year);
+        var lines = host.Entries.Where(entry => entry.Message.StartsWith("SyncServerTime", StringComparison.Ordinal)).ToList();
+        Assert.Equal(requests, lines.Count);
+        Assert.All(lines, line => Assert.Equal(said, line.Level));
     }
 
     [Fact]

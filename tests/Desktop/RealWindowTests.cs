@@ -57,7 +57,7 @@ public class RealWindowTests
     [InlineData("{}", "--bogus", "--bogus")]
     [InlineData("{\"game_host\": ", "--mute", "config.json")]
     [InlineData("{\"game_host\": \"https://game.example/\"}", "--mute", "envelope_key")]
-    [InlineData("{}", "--mute", "sandbox' already exists", "sandbox")]
+    [InlineData("{}", "--mute", "sandbox' is a file, not a folder", "sandbox")]
     public void A_start_that_cannot_work_says_why_in_one_line(string config, string option, string reason, string? fileInTheWay = null)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere there is always a display.");
@@ -75,6 +75,7 @@ public class RealWindowTests
     [InlineData("a folder too deep for the server's database", "at most 504")]
     [InlineData("the deepest folder that it takes", "no display")]
     [InlineData("a folder as the config file", "is a folder")]
+    [InlineData("a folder below a file", "/a file' is a file, not a folder.")]
     public void A_data_folder_or_config_that_cannot_be_used_is_refused_in_one_line(string folder, string reason)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Elsewhere there is always a display.");
@@ -88,6 +89,7 @@ public class RealWindowTests
         {
             "a name that is no UTF-8" => $"--data-dir '{data.Path}'/$'x\\xff'",
             "a folder as the config file" => $"--data-dir '{data.Path}' --config '{data.Path}'",
+            "a folder below a file" => $"--data-dir '{FileIn(data.Path)}/below'",
             _ => $"--data-dir '{Directory.CreateDirectory(deep).FullName}'",
         };
 
@@ -102,12 +104,18 @@ public class RealWindowTests
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "It needs Xvfb.");
         using var data = new TemporaryFolder();
-        var file = Path.Combine(data.Path, "a file");
-        File.WriteAllText(file, "");
+        var file = FileIn(data.Path);
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display, "--data-dir", file, "--mute");
 
-        AssertRefusedInABox(display, game, "The data folder cannot be used");
+        AssertRefusedInABox(display, game, $"The data folder cannot be used: '{file}' is a file, not a folder.");
+    }
+
+    static string FileIn(string folder)
+    {
+        var file = Path.Combine(folder, "a file");
+        File.WriteAllText(file, "");
+        return file;
     }
 
     /// <summary>Sees the game wait on a box of words on the display, closes it with the Return key, and sees the line.</summary>

@@ -14,7 +14,23 @@ public static class DataFolder
     public static string Path
     {
         get => path.Value ??= Run.Current.Own(new TemporaryFolder()).Path;
-        set => path.Value = Directory.CreateDirectory(value).FullName;
+        set => path.Value = MakeFolder(value);
+    }
+
+    /// <summary>Makes a folder and those above it that are missing, and gives its full path.</summary>
+    /// <exception cref="IOException">A file stands where the folder or one above it should be; the message names it.</exception>
+    public static string MakeFolder(string folder)
+    {
+        var full = System.IO.Path.GetFullPath(folder);
+        // The system would only say that the file "already exists", which reads as if the folder were there.
+        for (var above = full; !string.IsNullOrEmpty(above); above = System.IO.Path.GetDirectoryName(above))
+        {
+            if (File.Exists(above))
+                throw new IOException($"'{above}' is a file, not a folder.");
+            if (Directory.Exists(above))
+                break;
+        }
+        return Directory.CreateDirectory(full).FullName;
     }
 
     public static string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);

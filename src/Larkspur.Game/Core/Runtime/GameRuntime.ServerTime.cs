@@ -20,30 +20,50 @@ public sealed partial class GameRuntime
 
     void OnTimeReply(bool success, string? text, HttpRequest request)
     {
-        if (success)
-            Log.Error("SyncServerTime " + text);
-
         // A reply that lay waiting while the app was paused would set the clock back by the whole pause.
         var isStale = Time.Real - timeAskedAt > TimeRequestSeconds;
         if (success && isStale)
+        {
             SyncServerTime();
-        else if (!success || !ReadTimeReply(Json.TryParse(text)))
-            this.Delay(TimeRetrySeconds, SyncServerTime);
+            return;
+        }
+        switch (success ? ReadTimeReply(Json.TryParse(text)) : TimeReply.Unreadable)
+        {
+            case TimeReply.Taken:
+                Log.Info("SyncServerTime " + text);
+                break;
+            case TimeReply.WithoutTime:
+                Log.Warning($"SyncServerTime was answered without a time, and the game keeps the device's: {text}");
+                break;
+            default:
+                if (success)
+                    Log.Warning($"SyncServerTime cannot read the reply, and asks again in {TimeRetrySeconds} s: {text}");
+                this.Delay(TimeRetrySeconds, SyncServerTime);
+                break;
+        }
     }
 
-    /// <summary>False for a reply that cannot be read. A refusal, or a result without a time, is an answer all the same.</summary>
-    static bool ReadTimeReply(JsonNode? reply)
+    enum TimeReply
+    {
+        Taken,
+
+        /// <summary>A refusal, or a result without a time: an answer all the same, which is not asked again.</summary>
+        WithoutTime,
+        Unreadable,
+    }
+
+    static TimeReply ReadTimeReply(JsonNode? reply)
     {
         var code = reply.Field("code").AsLong();
         if (code != 0)
-            return code is not null;
+            return code is null ? TimeReply.Unreadable : TimeReply.WithoutTime;
         if (reply.Field("result") is not JsonObject result)
-            return false;
+            return TimeReply.Unreadable;
         if (!result.ContainsKey("time"))
-            return true;
+            return TimeReply.WithoutTime;
         if (result["time"].AsLong() is not { } seconds || !TimeUtils.IsSecondStamp(seconds))
-            return false;
+            return TimeReply.Unreadable;
         GameInfo.Instance.SetServerSecondStamp(seconds);
-        return true;
+        return TimeReply.Taken;
     }
 }
