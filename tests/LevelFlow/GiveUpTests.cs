@@ -38,7 +38,10 @@ public class GiveUpTests
         game.Fire(game.Cell(Launcher));
         var asked = askedFirst ? game.AskToLeave() : null;
         if (!askedFirst)
-            game.Click(level.View.m_SettingBtn.With(_ => game.Wait(0.5)));
+        {
+            game.Click(level.View.m_SettingBtn);
+            game.Wait(0.5);
+        }
         var leave = game.PointOn(asked?.View.leaveButton ?? level.View.leaveButton)!.Value;
         Assert.False(level.IsWinBooked);
 
