@@ -2,12 +2,16 @@ using UISystem.Panel.Controller.GiveUpController;
 
 namespace Larkspur.LevelFlow;
 
-/// <summary>Asks whether to give a level up, and shows what that loses.</summary>
+/// <summary>
+/// Asks whether to give a level up, and shows what that loses. A level that is won meanwhile, by the move that was still under way,
+/// is not given up: the dialog closes, and the win plays on.
+/// </summary>
 public sealed class GiveUpDialog : GameViewDialogBase<GiveUpView>
 {
     const float GoalSpacing = 180;
 
     MatchPuzzleData puzzleData = null!;
+    MainPuzzleDialog? levelScreen;
     ActivityWinningSteakController m_ActivityWinningSteakController = null!;
     int winningSteakCount;
     int usedSteps;
@@ -21,6 +25,7 @@ public sealed class GiveUpDialog : GameViewDialogBase<GiveUpView>
     {
         CommonTopLayer.PushState(dialogName, TopFlags.ENERGY_SHOW | TopFlags.ENERGY_DISABLE);
         (this.puzzleData, this.usedSteps, this.level, this.winningSteakCount) = (puzzleData, usedSteps, level, winningSteakCount);
+        levelScreen = UIManager.Instance.GetDialog<MainPuzzleDialog>();
         View.ultimate.Active = App.Buffs.IsEnergyUnlimitedMode();
         View.oneMinus.Active = !View.ultimate.Active;
         m_ActivityWinningSteakController = new(View.m_ActivitView);
@@ -34,6 +39,14 @@ public sealed class GiveUpDialog : GameViewDialogBase<GiveUpView>
         TAManager.Instance.QuitLevel(puzzleData.id, step);
     }
 
+    bool IsLevelWon => levelScreen is { IsWon: true };
+
+    protected override void Update()
+    {
+        if (IsLevelWon && !IsClosing)
+            Stay();
+    }
+
     void Stay()
     {
         CloseDialog();
@@ -43,10 +56,16 @@ public sealed class GiveUpDialog : GameViewDialogBase<GiveUpView>
 
     void Leave()
     {
+        if (IsLevelWon)
+        {
+            Stay();
+            return;
+        }
         Log.Info($"推出关卡时所用总步数：{usedSteps}当前关卡：{level}");
         TAManager.Instance.use_steps(level, usedSteps, false, LevelJourney.Levels.TableVersion);
         if (m_ActivityWinningSteakController.WarnOnce(winningSteakCount))
             return;
+        levelScreen?.GiveUp();
         LevelJourney.DropCollectedPieces();
         if (!App.Buffs.IsEnergyUnlimitedMode())
             App.Energy.RefreshEnergy();

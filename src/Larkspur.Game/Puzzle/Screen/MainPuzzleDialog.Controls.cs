@@ -2,12 +2,31 @@ using SceneEvents;
 
 namespace Larkspur.Puzzle;
 
-// The settings drop-down, the way out, and the developer's buttons.
+// The settings drop-down, the way out, and the developer's buttons. A level ends one way only: once it is won it is not given up, and
+// once it is given up it is not won.
 public sealed partial class MainPuzzleDialog
 {
     const float DropDownTime = 0.4f;
     const float LevelStepDelay = 0.2f;
     const int LevelsPerBlock = 50;
+
+    bool isGivenUp;
+
+    /// <summary>The win is in the record.</summary>
+    public bool IsWinBooked => isWinBooked;
+
+    /// <summary>Every goal is met, or the win is booked already; the level can no longer be left.</summary>
+    public bool IsWon => !isGivenUp && (isWinBooked || state == State.Win);
+
+    /// <summary>
+    /// Ends the play of a level that the player leaves without a win: the board stops where it is, so that the move under way, or the
+    /// game's close, books no win for it. Not for a level that <see cref="IsWon"/>.
+    /// </summary>
+    public void GiveUp()
+    {
+        isGivenUp = true;
+        autoUpdate = false;
+    }
 
     public void ShowDebugButtons(bool show) =>
         View.retryButton.Node.Active = View.prevLevelButton.Node.Active = View.nextLevelButton.Node.Active = show;
@@ -46,7 +65,7 @@ public sealed partial class MainPuzzleDialog
 
     void OnLeaveButtonClick()
     {
-        if (state == State.Guiding)
+        if (state == State.Guiding || IsWon)
             return;
         View.m_SettingBtn.IsOn = false;
         App.PlaySound("click");

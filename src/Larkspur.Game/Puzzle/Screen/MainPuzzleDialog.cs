@@ -78,8 +78,9 @@ public sealed partial class MainPuzzleDialog : GameViewDialogBase<MainPuzzleView
     protected override void OnQuit()
     {
         base.OnQuit();
-        // The move under way is played out on the board alone, so that a game closed during it keeps the win that it makes.
-        if (state is >= State.Play and <= State.Win && !isWinBooked)
+        // The move under way is played out on the board alone, so that a game closed during it keeps the win that it makes, unless the
+        // level has been given up.
+        if (state is >= State.Play and <= State.Win && !isWinBooked && !isGivenUp)
             SettleUnseen();
     }
 

@@ -1,0 +1,96 @@
+namespace Larkspur.Tests.LevelFlow;
+
+/// <summary>
+/// The way out of a level while its winning move still plays: a missile fired at the last goal, from the far corner, so that the
+/// win is certain only as it lands, well after the player has reached the way out.
+/// </summary>
+public class GiveUpTests
+{
+    const int Number = 30;
+    const string Launcher = "a7";
+
+    const string Source = """
+        moves 3
+        colours blue yellow green red pink
+        goals wood all
+        generators none
+        board
+          r g r b p y g wood1
+          y r b p y g b g
+          p b y g r b y r
+          g y p r b p r y
+          b p g y p r g b
+          y r b g r b p g
+          M g y b y g y p
+        """;
+
+    /// <summary>
+    /// With a streak to lose, the player heads for the way out as the missile flies, and taps it twice, as the streak's warning would
+    /// ask, once the win is booked: in the give-up dialog, or on the leave button of the open settings.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Once_the_win_is_booked_leaving_neither_warns_nor_leads_to_a_retry_and_the_win_is_kept_once(bool askedFirst)
+    {
+        using var game = Started();
+        var (coins, gems, level) = (game.Player.Coin, game.Player.Gem, game.Level);
+        game.Fire(game.Cell(Launcher));
+        var asked = askedFirst ? game.AskToLeave() : null;
+        if (!askedFirst)
+        {
+            game.Click(level.View.m_SettingBtn);
+            game.Wait(0.5);
+        }
+        var leave = game.PointOn(asked?.View.leaveButton ?? level.View.leaveButton)!.Value;
+        Assert.False(level.IsWinBooked);
+
+        game.WaitUntil(() => level.IsWinBooked);
+        game.ClickAt(leave);
+        game.Step();
+        game.ClickAt(leave);
+        Assert.False(asked?.View.m_ActivitView.Node.Active ?? false);
+        var won = game.WaitForDialog<MainPuzzleWinDialog>(90).View;
+        Assert.Equal((null, null), (game.Find<GiveUpDialog>(), game.Find<MainRetryDialog>()));
+        // Only the win's own count of the moves, which says that the level was passed.
+        Assert.Equal([true], game.Tracked("use_steps").Select(line => line["pass_level"]!.GetValue<bool>()));
+        var paid = int.Parse(won.coinCount.Text);
+
+        using var next = game.Restart(killed: true).WaitForHome();
+        var record = next.Player.MainRecord;
+        Assert.Equal((Number, Number + 1, 3), (record.MaxClearLevel, record.MaxLevel, record.MaxWinningtreak));
+        Assert.Equal((coins + paid, gems + TableUtil.GameConfig.LevelOrdinaryDiamondNum), (next.Player.Coin, next.Player.Gem));
+        Assert.Single(next.Tracked("pass_level"));
+        Assert.Equal(Number + 1, next.Home.level);
+    }
+
+    /// <summary>The player gives the level up while the missile that would win it is still in the air, and then closes the game.</summary>
+    [Fact]
+    public void A_level_given_up_before_its_win_is_certain_stays_given_up()
+    {
+        using var game = Started();
+        var level = game.Level;
+        game.Fire(game.Cell(Launcher));
+        var asked = game.AskToLeave().View;
+        game.Click(asked.leaveButton);
+        game.Click(asked.leaveButton);
+        var retry = game.WaitForDialog<MainRetryDialog>();
+        game.WaitUntil(() => level.Counts.Missiles.Count == 0);
+        // Long enough for a win to have shown its banner.
+        game.Wait(2);
+        Assert.Equal((retry, false, null), (game.TopDialog, level.IsWinBooked, game.Find<PuzzleCompleteDialog>()));
+
+        using var next = game.Restart().WaitForHome();
+        var record = next.Player.MainRecord;
+        Assert.Equal((Number - 1, Number, 0), (record.MaxClearLevel, record.MaxLevel, record.MaxWinningtreak));
+        Assert.Empty(next.Tracked("pass_level"));
+    }
+
+    static GameSession Started()
+    {
+        var game = GameSession.BeforeLevel(Source, Number, prepare: save => save.MainRecord.MaxWinningtreak = 2);
+        game.StartLevel(Number);
+        game.WaitForRest();
+        return game;
+    }
+}
