@@ -27,21 +27,23 @@ public class SerialiserTests
         Assert.Equal((DateTime.UnixEpoch.AddSeconds(10), DateTimeKind.Utc), (read.date, read.date.Kind));
     }
 
+    /// <summary>A value is lost when it cannot be read: a number brought within its ends, or read from text, has kept its value.</summary>
     [Theory]
-    [InlineData("number", "\"text\"", "0")]
-    [InlineData("number", "null", "0")]
-    [InlineData("number", "2.9", "2")]
-    [InlineData("number", "3000000000", "2147483647")]
-    [InlineData("number", "-1e400", "-2147483648")]
-    [InlineData("number", "\"-12.5\"", "-12")]
-    [InlineData("number", "\"0x10\"", "0")]
-    [InlineData("text", "5", "\"\"")]
-    [InlineData("date", "999999999999999", "-62135596800")]
-    [InlineData("kind", "9", "1")]
-    [InlineData("byId", "5", """{"1":1}""")]
-    [InlineData("byId", """{"x":1,"2":2,"3":3000000000,"9999999999":4}""", """{"2":2,"3":2147483647}""")]
-    [InlineData("byKind", """{"Nonsense":1,"77":2,"RoomReward":3}""", """{"RoomReward":3}""")]
-    public void A_value_of_the_wrong_kind_resets_a_member_one_beyond_its_ends_stops_there_and_one_that_does_not_fit_is_skipped(string key, string saved, string expected)
+    [InlineData("number", "\"text\"", "0", 1)]
+    [InlineData("number", "null", "0", 1)]
+    [InlineData("number", "2.9", "2", 0)]
+    [InlineData("number", "3000000000", "2147483647", 0)]
+    [InlineData("number", "-1e400", "-2147483648", 0)]
+    [InlineData("number", "\"-12.5\"", "-12", 0)]
+    [InlineData("number", "\"0x10\"", "0", 1)]
+    [InlineData("text", "5", "\"\"", 1)]
+    [InlineData("date", "999999999999999", "-62135596800", 1)]
+    [InlineData("kind", "9", "1", 1)]
+    [InlineData("byId", "5", """{"1":1}""", 1)]
+    [InlineData("byId", """{"x":1,"2":2,"3":3000000000,"9999999999":4}""", """{"2":2,"3":2147483647}""", 2)]
+    [InlineData("byKind", """{"Nonsense":1,"77":2,"RoomReward":3}""", """{"RoomReward":3}""", 2)]
+    public void A_value_of_the_wrong_kind_resets_a_member_one_beyond_its_ends_stops_there_and_one_that_does_not_fit_is_skipped(
+        string key, string saved, string expected, int lost)
     {
         using var run = new Run();
         var record = new Sample();
@@ -50,6 +52,7 @@ public class SerialiserTests
 
         Assert.Equal(expected, JSDUtils.SerializeToJSON(record)[key]!.ToJsonString());
         Assert.True(record.last);
+        Assert.Equal(lost, JSDUtils.UnreadValues);
     }
 
     [Fact]

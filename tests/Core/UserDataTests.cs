@@ -61,6 +61,36 @@ public class UserDataTests
     }
 
     [Fact]
+    public void A_save_read_in_part_is_copied_aside_and_stays_until_a_save_replaces_it_so_an_end_before_that_loses_nothing()
+    {
+        using var host = new CoreHost();
+        (App.UserData.NickName, App.UserData.AwaitsCloud) = ("Wren", false);
+        App.UserData.SaveToFile(SavePath);
+        var saved = FileUtilEx.ReadJSON(SavePath, scramble: true)!.AsObject();
+        saved["gem"] = new JsonArray(1, 2);
+        FileUtilEx.WriteJSON(SavePath, saved, scramble: true);
+        var edited = File.ReadAllBytes(SavePath);
+
+        foreach (var attempt in (int[])[1, 2])
+        {
+            App.UserData.Init(SavePath);
+
+            Assert.Equal(("Wren", 0), (App.UserData.NickName, App.UserData.Gem));
+            Assert.Equal(edited, File.ReadAllBytes(SavePath));
+            Assert.Equal(edited, File.ReadAllBytes($"{SavePath}.damaged-{attempt}"));
+            Assert.Equal((true, $"{SavePath}.damaged-{attempt}", true),
+                (App.UserData.AwaitsCloud, App.UserData.DamagedSaveKeptAs, App.UserData.IsDamagedSaveRepaired));
+        }
+
+        // Once saved, the mended game reads whole, and still waits for the cloud and to tell the player.
+        App.UserData.SaveToFile(SavePath);
+        App.UserData.Init(SavePath);
+        Assert.False(File.Exists($"{SavePath}.damaged-3"));
+        Assert.Equal((true, $"{SavePath}.damaged-2", true),
+            (App.UserData.AwaitsCloud, App.UserData.DamagedSaveKeptAs, App.UserData.IsDamagedSaveRepaired));
+    }
+
+    [Fact]
     public void A_missing_save_gives_a_new_game_that_waits_for_the_cloud_and_a_read_one_does_not()
     {
         using var host = new CoreHost();
@@ -176,7 +206,7 @@ public class UserDataTests
     {
         using var host = new CoreHost();
         var player = App.UserData;
-        var log = Log.Record();
+        var (log, unread) = (Log.Record(), JSDUtils.UnreadValues);
 
         player.FromJSON(JsonNode.Parse($$"""{ {{field}}, "mainPuzzleRecord": {"level": 6} }"""));
 
@@ -191,6 +221,9 @@ public class UserDataTests
         Assert.Equal(expected, read);
         Assert.Equal(6, player.MainRecord.Level);
         Assert.Single(log, entry => entry.Level == LogLevel.Warning);
+
+        // Such a save has kept its value, and is not one that lost part of itself.
+        Assert.Equal(unread, JSDUtils.UnreadValues);
     }
 
     [Theory]
@@ -215,7 +248,7 @@ public class UserDataTests
     {
         using var host = new CoreHost();
         var player = App.UserData;
-        var log = Log.Record();
+        var (log, unread) = (Log.Record(), JSDUtils.UnreadValues);
 
         var level = named == "mainPuzzleRecord" ? "" : """, "mainPuzzleRecord": {"level": 6}""";
 
@@ -225,6 +258,7 @@ public class UserDataTests
             Assert.Equal(expected, player.ToJSON()[named.Split('[')[0]]!.ToJsonString());
         Assert.Equal((3, 4, level == "" ? 1 : 6), (player.avatarId, player.SeasonPassLevel, player.MainRecord.Level));
         Assert.Contains($" {named} ", Assert.Single(log, entry => entry.Level == LogLevel.Warning).Message);
+        Assert.Equal(unread + 1, JSDUtils.UnreadValues);
     }
 
     [Fact]

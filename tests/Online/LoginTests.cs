@@ -189,6 +189,160 @@ public class LoginTests
             CommonPlotLayer.Instance is { IsPlayingOver: true } && game.Find<PuGameGuideLayer>() == null;
     }
 
+    /// <summary>The login answers while the player, past the story, waits at the tutorial's second step.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cloud_copy_that_comes_during_the_home_tutorial_is_offered_at_once_and_the_step_waits_behind_the_choice(bool takesServer)
+    {
+        using var folder = new TemporaryFolder();
+        var options = new GameOptions { DataFolder = folder.Path };
+        var (userId, save) = CloudCopyAtLevel12AndACutSave(options);
+
+        using var game = new GameSession(options with { StartUtc = options.StartUtc.AddHours(1), Tolerated = [$"{save} is damaged"] });
+        game.Sandbox.Server.Mishaps.Set("user/login", Mishap.HttpError);
+        game.Click(game.WaitForDialog<CommonMessageDialog>().View.confirmButton);
+        game.SkipToTutorial();
+        game.Wait(2.5);
+        game.FollowTutorial();
+        game.Wait(2.5);
+        Assert.Equal((int)HomeStep.Buy, game.FindAll<PuGameGuideLayer>().Single().guideInfo!.guideStep);
+        game.Sandbox.Server.Mishaps.Clear();
+
+        var choice = game.WaitForDialog<SelectUserDataDialog>(AccountLogic.RETRY_INTERVAL * 2).View;
+        Assert.Null(game.Find<PuGameGuideLayer>());
+        game.Wait(UserDataLogic.AUTO_SAVE_TO_SERVER_INTERVAL + 1);
+        Assert.Equal((12, 77), (CloudLevel(game, userId), CloudGems(game, userId)));
+        game.Click((takesServer ? choice.server : choice.local).selectButton);
+        game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
+        game.WaitUntil(() => App.Runtime.account.IsLogin);
+
+        if (takesServer)
+        {
+            game.Wait(3);
+            Assert.Equal((12, 77), (game.Player.MainRecord.MaxLevel, game.Player.Gem));
+            Assert.Null(game.Find<PuGameGuideLayer>());
+            Assert.NotNull(game.PointOn(game.Home.View.levelButton));
+            return;
+        }
+        Assert.Equal((int)HomeStep.Buy, game.WaitFor<PuGameGuideLayer>().guideInfo!.guideStep);
+        game.Wait(1);
+        game.FollowTutorial();
+        game.Wait(2.5);
+        Assert.Equal((int)HomeStep.Variant, game.FindAll<PuGameGuideLayer>().Single().guideInfo!.guideStep);
+        Assert.Equal((1, 0), (game.Player.MainRecord.MaxLevel, game.Player.Gem));
+    }
+
+    [Fact]
+    public void A_cloud_copy_that_comes_during_the_tutorial_s_level_waits_for_home_and_comes_over_the_praise_of_the_win()
+    {
+        using var folder = new TemporaryFolder();
+        var options = new GameOptions { DataFolder = folder.Path };
+        var (_, save) = CloudCopyAtLevel12AndACutSave(options);
+        using var game = new GameSession(options with { StartUtc = options.StartUtc.AddHours(1), Tolerated = [$"{save} is damaged"] });
+        game.Sandbox.Server.Mishaps.Set("user/login", Mishap.HttpError);
+        game.Click(game.WaitForDialog<CommonMessageDialog>().View.confirmButton);
+        game.SkipToTutorial();
+        for (var step = HomeStep.Slot; step <= HomeStep.Play; step++)
+        {
+            game.Wait(2.5);
+            game.FollowTutorial();
+        }
+        game.WaitFor<GuideMaskRenderer>();
+        game.Sandbox.Server.Mishaps.Clear();
+        game.WaitUntil(() => Client.Get<AccountLogic>().SelectAccountInfo != null, AccountLogic.RETRY_INTERVAL * 2);
+        game.Wait(1);
+        Assert.Null(game.Find<SelectUserDataDialog>());
+
+        var swap = game.Level.GuideStep!.coord_how.ConvertAll(cell => game.LevelBoard.mapData.GetSlotEntity((int)cell.X, (int)cell.Y)!);
+        game.Swap(swap[0], swap[1]);
+        game.WaitForRest();
+        Assert.True(game.PlayToEnd());
+        game.Click(game.WaitForDialog<MainPuzzleWinDialog>(90).View.continueButton);
+        var choice = game.WaitForDialog<SelectUserDataDialog>().View;
+        Assert.Null(game.Find<PuGameGuideLayer>());
+        game.Click(choice.local.selectButton);
+        game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
+        Assert.Equal((int)HomeStep.FirstWin, game.WaitFor<PuGameGuideLayer>().guideInfo!.guideStep);
+        Assert.Equal(2, game.Player.MainRecord.MaxLevel);
+    }
+
+    /// <summary>
+    /// A save at level 12 with 77 gems, which the cloud holds too, is edited on the device. A value that cannot be read is lost as a
+    /// damaged save's progress is; one written as text is not. A null answer stands for no question.
+    /// </summary>
+    [Theory]
+    [InlineData(""" "gem": [1, 2] """, "gem", true, true, SelectUserDataType.Server)]
+    [InlineData(""" "coin": "abc" """, "coin", true, true, SelectUserDataType.Local)]
+    [InlineData(""" "gem": [1, 2] """, "gem", true, false, null)]
+    [InlineData(""" "gem": "78" """, "gem", false, true, null)]
+    public void A_save_with_a_value_that_cannot_be_read_tells_so_and_asks_before_it_replaces_the_cloud_copy(
+        string edit, string field, bool isLost, bool hasCloudCopy, SelectUserDataType? answer)
+    {
+        using var folder = new TemporaryFolder();
+        var (options, save) = (new GameOptions { DataFolder = folder.Path }, Path.Combine(folder.Path, "userdata.dat"));
+        var (userId, cloud) = ("", 0);
+        using (var first = GameSession.AtHome(12, options))
+        {
+            first.Player.AddGem(77, "test");
+            first.Wait(21);
+            (userId, cloud) = (first.UserId, CloudValue(first, first.UserId, field)!.Value);
+            first.Quit();
+            if (!hasCloudCopy)
+                first.Sandbox.Server.Database.Execute("UPDATE users SET gamedata = NULL WHERE id = $1", userId);
+        }
+        byte[] edited = [];
+        void Edit()
+        {
+            var saved = FileUtilEx.ReadJSON(save, scramble: true)!.AsObject();
+            foreach (var (key, value) in JsonNode.Parse($"{{{edit}}}")!.AsObject())
+                saved[key] = value?.DeepClone();
+            FileUtilEx.WriteJSON(save, saved, scramble: true);
+            edited = File.ReadAllBytes(save);
+        }
+
+        var next = options with
+        {
+            StartUtc = options.StartUtc.AddHours(1),
+            BeforeStart = Edit,
+            Tolerated = [$"{save} could be read only in part"],
+        };
+        using var game = new GameSession(next).WaitForHome(popUps: true);
+        int OnDevice() => field == "gem" ? game.Player.Gem : game.Player.Coin;
+        game.Wait(AccountLogic.RETRY_INTERVAL + UserDataLogic.AUTO_SAVE_TO_SERVER_INTERVAL);
+        if (!isLost)
+        {
+            Assert.IsType<MainRoomDialog>(game.TopDialog);
+            Assert.Equal((78, 78, false), (OnDevice(), CloudValue(game, userId, field), File.Exists($"{save}.damaged-1")));
+            return;
+        }
+        if (hasCloudCopy)
+            Assert.Equal(cloud, CloudValue(game, userId, field));
+        var notice = game.WaitForDialog<CommonMessageDialog>().View;
+        Assert.Equal(App.Translate("TID_SAVE_REPAIRED", $"{save}.damaged-1"), notice.contentText.Text);
+        Assert.Equal(edited, File.ReadAllBytes($"{save}.damaged-1"));
+        Assert.Equal((12, 0), (game.Player.MainRecord.MaxLevel, OnDevice()));
+        game.Click(notice.confirmButton);
+        if (answer is not { } choice)
+        {
+            game.WaitUntil(() => App.Runtime.account.IsLogin);
+            game.Wait(UserDataLogic.AUTO_SAVE_TO_SERVER_INTERVAL + 1);
+            Assert.IsType<MainRoomDialog>(game.TopDialog);
+            Assert.Equal((0, 0), (OnDevice(), CloudValue(game, userId, field)));
+            return;
+        }
+
+        var dialog = game.WaitForDialog<SelectUserDataDialog>().View;
+        game.Wait(UserDataLogic.AUTO_SAVE_TO_SERVER_INTERVAL + 1);
+        Assert.Equal(cloud, CloudValue(game, userId, field));
+        game.Click((choice == SelectUserDataType.Server ? dialog.server : dialog.local).selectButton);
+        game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
+        game.WaitUntil(() => App.Runtime.account.IsLogin);
+        game.Wait(UserDataLogic.AUTO_SAVE_TO_SERVER_INTERVAL + 1);
+        var kept = choice == SelectUserDataType.Server ? cloud : 0;
+        Assert.Equal((kept, kept, 12), (OnDevice(), CloudValue(game, userId, field), CloudLevel(game, userId)));
+    }
+
     [Fact]
     public void A_cloud_copy_edited_by_hand_is_shown_and_taken_with_its_numbers_read()
     {
@@ -218,13 +372,35 @@ public class LoginTests
     }
 
     [Fact]
+    public void A_choice_that_a_dialog_holds_back_comes_as_soon_as_the_player_is_at_home_with_nothing_in_front()
+    {
+        using var folder = new TemporaryFolder();
+        using var game = WithLostSave(folder, () => Settings.Set("sandbox_sdk_init", "3,3,3"));
+        var settings = game.OpenSettings();
+        game.WaitUntil(() => Client.Get<AccountLogic>().SelectAccountInfo != null);
+        game.Wait(1);
+        Assert.Null(game.Find<SelectUserDataDialog>());
+
+        game.Click(settings.m_CloseBtn);
+        game.Click(game.WaitForDialog<SelectUserDataDialog>(3).View.server.selectButton);
+        game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
+        game.WaitUntil(() => App.Runtime.account.IsLogin);
+        Assert.Equal((12, 77), (game.Player.MainRecord.MaxLevel, game.Player.Gem));
+    }
+
+    [Fact]
     public void A_sign_in_overtakes_a_waiting_choice_and_cloud_saving_starts_again()
     {
         using var folder = new TemporaryFolder();
-        using var game = WithLostSave(folder, () => Settings.Set("sandbox_sdk_init", "3"));
-        game.WaitUntil(() => Client.Get<AccountLogic>().SelectAccountInfo != null);
+        using var game = WithLostSave(folder, () => Settings.Set("sandbox_sdk_init", "3,3,3"));
+        var account = game.OpenAccount();
+        Assert.False(App.Runtime.account.IsLogin);
 
-        game.SignIn(game.OpenAccount());
+        // The start-up login's choice waits while a dialog is in front of the home screen.
+        game.WaitUntil(() => Client.Get<AccountLogic>().SelectAccountInfo != null);
+        game.Wait(1);
+        Assert.Null(game.Find<SelectUserDataDialog>());
+        game.SignIn(account);
         game.Click(game.WaitForDialog<SelectUserDataDialog>().View.local.selectButton);
         game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
         game.Wait(21);
@@ -433,6 +609,9 @@ public class LoginTests
 
     static int? CloudLevel(GameSession game, string userId) =>
         game.Sandbox.Server.Service<AccountService>().GameDataOf(userId).Field("mainPuzzleRecord").Field("maxLevel").AsInt();
+
+    static int? CloudValue(GameSession game, string userId, string field) =>
+        game.Sandbox.Server.Service<AccountService>().GameDataOf(userId).Field(field).AsInt();
 
     static int? CloudGems(GameSession game, string userId) =>
         game.Sandbox.Server.Service<AccountService>().GameDataOf(userId).Field("gem").AsInt();

@@ -96,6 +96,17 @@ static class CommonScreenShots
         album.Take(game);
     }
 
+    [Shot("common-save-repaired")]
+    static void SaveRepaired(Album album)
+    {
+        using var game = GameSession.AtHome(options: album.Options);
+        (game.Player.DamagedSaveKeptAs, game.Player.IsDamagedSaveRepaired) = (ProjectConfig.UserDataFilePath + ".damaged-1", true);
+        Client.Get<AccountLogic>().CheckSelectAccount(null);
+        game.WaitForDialog<CommonMessageDialog>();
+        game.Wait(0.5);
+        album.Take(game);
+    }
+
     [Shot("common-update")]
     static void Update(Album album)
     {

@@ -61,7 +61,7 @@ public sealed class PuzzleRecord
     {
         if (json is not JsonObject saved)
         {
-            Log.Warning($"JSDUtils kept mainPuzzleRecord as it was: {json?.ToJsonString() ?? "null"} is not an object");
+            JSDUtils.KeptAsItWas("mainPuzzleRecord", json, "an object");
             return;
         }
         var keys = ToJSON().AsObject().Select(entry => entry.Key).TakeWhile(saved.ContainsKey);

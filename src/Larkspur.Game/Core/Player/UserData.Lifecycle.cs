@@ -15,7 +15,7 @@ public sealed partial class UserData
 
     public override void GenNew()
     {
-        UserAgree = AwaitsCloud = false;
+        UserAgree = AwaitsCloud = IsDamagedSaveRepaired = false;
         DamagedSaveKeptAs = "";
         GroupId = GameUtils.GenGroupId(ProjectConfig.AB_TEST_GROUP_DIVISION);
         ResetGameData();
@@ -72,11 +72,13 @@ public sealed partial class UserData
     {
         if (mergeType == MergeTypeUseServer)
         {
-            var (localLoginTime, awaitsCloud, damagedSave) = (lastLoginTime, AwaitsCloud, DamagedSaveKeptAs);
+            var (localLoginTime, awaitsCloud) = (lastLoginTime, AwaitsCloud);
+            var (damagedSave, isRepaired) = (DamagedSaveKeptAs, IsDamagedSaveRepaired);
             FromJSON(another.ToJSON());
             RefreshLiveFeatures();
             firstEnterGame = false;
-            (lastLoginTime, AwaitsCloud, DamagedSaveKeptAs) = (localLoginTime, awaitsCloud, damagedSave);
+            (lastLoginTime, AwaitsCloud) = (localLoginTime, awaitsCloud);
+            (DamagedSaveKeptAs, IsDamagedSaveRepaired) = (damagedSave, isRepaired);
         }
         MarkDirty();
     }
@@ -87,6 +89,12 @@ public sealed partial class UserData
         AwaitsCloud = true;
         if (damagedCopy is not null)
             DamagedSaveKeptAs = damagedCopy;
+    }
+
+    // What could not be read is lost as a damaged save's progress is, and a cloud copy may still hold it.
+    protected override void OnPartlyRead(string damagedCopy)
+    {
+        (AwaitsCloud, DamagedSaveKeptAs, IsDamagedSaveRepaired) = (true, damagedCopy, true);
     }
 
     // A login can finish while the modules are still starting. Those not yet awake read the merged record when they wake.

@@ -73,11 +73,17 @@ public sealed partial class UserData : UserDataBase
     [field: JSD("bindAccount")] public bool BindAccount { get; set => Change(ref field, value); }
     [field: JSD("lastSyncTime")] public DateTime LastSyncTime { get; set => Change(ref field, value); }
 
-    /// <summary>A new game that began because the save was missing or damaged, and has not yet met the account's cloud copy.</summary>
+    /// <summary>
+    /// A game that began because the save was missing or damaged, or that was read from a save only in part, and has not yet met the
+    /// account's cloud copy.
+    /// </summary>
     [field: JSD("awaitsCloud")] public bool AwaitsCloud { get; set => Change(ref field, value); }
 
     /// <summary>Where the damaged save was kept, until the player has been told; otherwise empty.</summary>
     [field: JSD("damagedSaveKeptAs")] public string DamagedSaveKeptAs { get; set => Change(ref field, value); } = "";
+
+    /// <summary>Whether that save was read in part, what could not be read put back to its start, rather than a new game begun.</summary>
+    [field: JSD("damagedSaveRepaired")] public bool IsDamagedSaveRepaired { get; set => Change(ref field, value); }
 
     [field: JSD("boughtIAP")] public Dictionary<int, int> BoughtIAP { get; set => Change(ref field, value); } = [];
     [field: JSD("boughtItemIAP")] public Dictionary<int, int> BoughtItemIAP { get; set => Change(ref field, value); } = [];

@@ -7,7 +7,7 @@ public abstract class UserDataBase
 {
     [JSD] protected long version;
 
-    // A file that could be neither read nor moved may be the only copy of the player's progress.
+    // A file that could not be read whole, and could not be kept aside, may be the only copy of the player's progress.
     string? untouchablePath;
 
     public event Action? OnDataDirty;
@@ -40,23 +40,37 @@ public abstract class UserDataBase
             UserDataEvents.UserDataNotSaved.Create(path).Send();
     }
 
-    /// <summary>Reads the file, if there is one. A file that cannot be read is set aside, so that no save overwrites it.</summary>
+    /// <summary>
+    /// Reads the file, if there is one. A file that cannot be read is set aside, so that no save overwrites it. One read only in
+    /// part, a value in it given its member's default or a record left as it was because that value could not be read, has lost
+    /// that value: it is copied aside, and stays until the next save replaces it, so that an end before then loses nothing more.
+    /// </summary>
     public virtual void LoadFromFile(string path)
     {
         untouchablePath = null;
+        var unread = JSDUtils.UnreadValues;
         if (FromJSON(FileUtilEx.ReadJSON(path, scramble: true)))
-            return;
-        string? damagedCopy = null;
-        if (File.Exists(path))
         {
-            damagedCopy = FileUtilEx.SetAside(path) ?? path;
-            untouchablePath = damagedCopy == path ? path : null;
+            if (JSDUtils.UnreadValues != unread)
+                OnPartlyRead(KeepAside(path, FileUtilEx.CopyAside));
+            return;
         }
-        OnNothingRead(damagedCopy);
+        OnNothingRead(File.Exists(path) ? KeepAside(path, FileUtilEx.SetAside) : null);
+    }
+
+    // A file that cannot be kept aside may be the only copy of what could not be read, so nothing is saved over it.
+    string KeepAside(string path, Func<string, string?> keep)
+    {
+        var keptAs = keep(path);
+        untouchablePath = keptAs is null ? path : null;
+        return keptAs ?? path;
     }
 
     /// <summary>The record stays a new game, since the file was missing, or damaged and kept where the argument says.</summary>
     protected virtual void OnNothingRead(string? damagedCopy) { }
+
+    /// <summary>The record holds what could be read of the file, a copy of which is kept where the argument says.</summary>
+    protected virtual void OnPartlyRead(string damagedCopy) { }
 
     public void MarkDirty()
     {

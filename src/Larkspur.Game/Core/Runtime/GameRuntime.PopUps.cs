@@ -12,6 +12,16 @@ public sealed partial class GameRuntime
 
     public void StopPopTask() => popTasks.Stop();
 
+    /// <summary>
+    /// Whether the player is on the home screen with nothing in front of it: no dialog, curtain, loading screen, story or pop-up.
+    /// A tutorial step may be showing.
+    /// </summary>
+    public bool IsAtHomeWithNothingInFront => UIManager.Instance is { } screens
+        && screens.GetTop() is MainRoomDialog { IsOpening: false, IsClosing: false }
+        && screens.GetOverlayTop() is null
+        && CommonPlotLayer.Instance is not { IsPlayingOver: false }
+        && !popTasks.IsRunning;
+
     /// <summary>Asks for a rating when that is due. The callback runs when the dialog is over, or at once.</summary>
     public void CheckShowRateUs(Action? action)
     {

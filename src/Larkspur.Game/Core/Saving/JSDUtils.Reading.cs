@@ -6,6 +6,21 @@ namespace Nuvra;
 
 public static partial class JSDUtils
 {
+    static readonly PerRun<int> unreadValues = new();
+
+    /// <summary>
+    /// How many values the reads of this run could not use: each gave its member its default, left it as it was, or was skipped.
+    /// A number read from text or brought within its member's ends has kept its value, and is not counted.
+    /// </summary>
+    public static int UnreadValues => unreadValues.Value;
+
+    /// <summary>Says that a record or collection has been left as it was, since its saved value is of another kind.</summary>
+    public static void KeptAsItWas(string name, JsonNode? json, string wanted)
+    {
+        unreadValues.Value++;
+        Log.Warning($"JSDUtils kept {name} as it was: {Saved(json)} is not {wanted}");
+    }
+
     /// <summary>
     /// Fills a record in place. A member whose key is missing stays as it is. A number written as text is read as that
     /// number, and a whole number beyond what its member holds (or its <see cref="JSDRange"/> allows) is read as the nearest
@@ -123,7 +138,7 @@ public static partial class JSDUtils
                 Unsupported(type);
                 break;
             case (_, not null):
-                Log.Warning($"JSDUtils kept {place.Name} as it was: {Saved(json)} is not {(current is IList ? "an array" : "an object")}");
+                KeptAsItWas(place.Name, json, current is IList ? "an array" : "an object");
                 break;
         }
         return current;
@@ -131,6 +146,7 @@ public static partial class JSDUtils
 
     static T WrongKind<T>(JsonNode? json, Place place, T value)
     {
+        unreadValues.Value++;
         Log.Warning($"JSDUtils read {place.Name} {Saved(json)} as {ToJSON(value)?.ToJsonString()}");
         return value;
     }
@@ -169,6 +185,7 @@ public static partial class JSDUtils
         }
         catch (Exception exception) when (exception is OverflowException or FormatException or ArgumentException)
         {
+            unreadValues.Value++;
             Log.Warning($"JSDUtils skipped {what}: {exception.Message}");
         }
     }

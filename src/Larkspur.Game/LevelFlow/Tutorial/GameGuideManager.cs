@@ -68,6 +68,18 @@ public sealed class GameGuideManager : Singleton<GameGuideManager>
     }
 
     /// <summary>
+    /// Takes the step on the screen off while a dialog that is answered first stands in front of the home screen, such as the choice
+    /// of progress, and shows it again once that has gone. The saved progress stays.
+    /// </summary>
+    public void WaitBehindCover()
+    {
+        if (overlay?.Find<PuGameGuideLayer>()?.guideInfo is not { } step || Cover() is not { } cover)
+            return;
+        RemoveOverlay();
+        App.Runtime.StartRoutine(ShowUncovered(held = step, cover));
+    }
+
+    /// <summary>
     /// Takes the step off the screen, or keeps a waiting one from coming, for when what it points at is going away. The saved
     /// progress stays.
     /// </summary>
@@ -77,11 +89,11 @@ public sealed class GameGuideManager : Singleton<GameGuideManager>
         (IsInGuide, held) = (false, null);
     }
 
-    // The overlay stands above every dialog, so a step shown while a curtain or the loading screen still covers the home screen
-    // would be drawn over them, its arrow pointing at nothing.
+    // The overlay stands above every dialog, so a step shown while a curtain, the choice of progress or the loading screen still
+    // covers the home screen would be drawn over them, its arrow pointing at nothing or its tap areas taking the choice's clicks.
     static GameDialogBase? Cover() => UIManager.Instance is not { } screens
         ? null
-        : screens.overlayDialogs.Find(static dialog => dialog is WaitDialoge) ?? screens.GetDialog<MainLoadingDialog>();
+        : screens.GetOverlayTop() ?? screens.GetDialog<MainLoadingDialog>();
 
     // An opened curtain pops itself, and is gone a step later.
     IEnumerator ShowUncovered(GuideInfo step, GameDialogBase? cover)

@@ -1,3 +1,6 @@
+using System.Collections;
+using GameGuide;
+
 namespace Larkspur.Online;
 
 // After a login: which progress is kept, and how the account becomes the current one.
@@ -37,14 +40,29 @@ public sealed partial class AccountLogic
             DoSelectAccount(account, serverData, isCreate, onResult, needSwitchDialog: false, oldGroup);
         else
         {
-            SelectAccountInfo = new(oldGroup, account, serverData, isCreate, onResult: null, needSwitchDialog: false);
+            var pending = SelectAccountInfo = new(oldGroup, account, serverData, isCreate, onResult: null, needSwitchDialog: false);
             AutoSave?.StopAutoSaveToServer();
             InsertPopTask.Create(PopType.ChangeAccountProgress).Send();
-
-            // The opening story of a new game does not hold the choice back, since taking the cloud copy makes it needless.
-            if (App.Runtime.IsFirstStoryAhead && CommonPlotLayer.Instance is { IsPlayingOver: false })
+            if (CanPutChoice())
                 CheckSelectAccount(null);
+            else
+                App.Runtime.StartRoutine(PutChoiceOnceFree(pending));
         }
+    }
+
+    // The choice does not wait for the pop-ups of a later home screen. The opening story of a new game does not hold it back, since
+    // taking the cloud copy makes the story needless, nor does a step of the home tutorial, which waits behind it. A level, a dialog
+    // or a curtain does: the choice comes as soon as the player is at home with nothing in front.
+    static bool CanPutChoice() =>
+        (App.Runtime.IsFirstStoryAhead && CommonPlotLayer.Instance is { IsPlayingOver: false }) || App.Runtime.IsAtHomeWithNothingInFront;
+
+    // Ends once the choice has been put, here or by the pop-up queue, or a later login has overtaken it.
+    IEnumerator PutChoiceOnceFree(SelectAccountInfo pending)
+    {
+        while (ReferenceEquals(SelectAccountInfo, pending) && !CanPutChoice())
+            yield return null;
+        if (ReferenceEquals(SelectAccountInfo, pending))
+            CheckSelectAccount(null);
     }
 
     /// <summary>Whether the player is to hear of a damaged save, or to choose between this game and a cloud copy.</summary>
@@ -74,13 +92,19 @@ public sealed partial class AccountLogic
         }
     }
 
+    /// <summary>
+    /// Opens the choice, in front of a tutorial step if one is showing. The step comes back if the player keeps this game; taking the
+    /// cloud copy ends it, since the player's home is built again from that copy.
+    /// </summary>
     public void DoSelectAccount(
-        Account account, UserData serverData, bool isCreate, Action<bool>? onResult, bool needSwitchDialog, int oldGroup) =>
+        Account account, UserData serverData, bool isCreate, Action<bool>? onResult, bool needSwitchDialog, int oldGroup)
+    {
         SceneEvents.OpenSelectUserDataDialog.Create(serverData, choice =>
         {
             var takesServer = choice == SelectUserDataType.Server;
             if (takesServer)
             {
+                GameGuideManager.Instance.Interrupt();
                 App.UserData.Merge(serverData, UserData.MergeTypeUseServer);
                 App.Prompt("TID_CODE_SYNCED_WITH_CLOUD");
             }
@@ -88,6 +112,8 @@ public sealed partial class AccountLogic
                 TAManager.Instance.CreatCharacter();
             ChangeAccount(oldGroup, account, serverData, isCreate, onResult, needSwitchDialog || takesServer);
         }).Send();
+        GameGuideManager.Instance.WaitBehindCover();
+    }
 
     public void ChangeAccount(
         int oldGroup, Account account, UserData serverData, bool isCreate, Action<bool>? onResult, bool needSwitchDialog)
@@ -130,7 +156,9 @@ public sealed partial class AccountLogic
         levels.GetLevelDataAsync(App.UserData.GroupId, level, null, LevelRequestSeconds);
     }
 
-    /// <summary>Says once, until the player closes it, that the save could not be read and where it was kept.</summary>
+    /// <summary>
+    /// Says once, until the player closes it, that the save could not be read, or could be read only in part, and where it was kept.
+    /// </summary>
     static void TellOfDamagedSave(Action then)
     {
         if (App.UserData.DamagedSaveKeptAs is not { Length: > 0 } keptAs)
@@ -139,8 +167,9 @@ public sealed partial class AccountLogic
             return;
         }
         var isTold = false;
+        var text = App.UserData.IsDamagedSaveRepaired ? "TID_SAVE_REPAIRED" : "TID_SAVE_DAMAGED";
         SceneEvents.OpenCommonMessageDialog.Create(
-            App.Translate("TID_SAVE_DAMAGED_TITLE"), App.Translate("TID_SAVE_DAMAGED", keptAs), CommonMessageDialog.CONFIRM,
+            App.Translate("TID_SAVE_DAMAGED_TITLE"), App.Translate(text, keptAs), CommonMessageDialog.CONFIRM,
             App.Translate("TID_CONFIRM"), Told, "", Told, Told).Send();
 
         void Told()
@@ -148,7 +177,7 @@ public sealed partial class AccountLogic
             if (isTold)
                 return;
             isTold = true;
-            App.UserData.DamagedSaveKeptAs = "";
+            (App.UserData.DamagedSaveKeptAs, App.UserData.IsDamagedSaveRepaired) = ("", false);
             then();
         }
     }
