@@ -61,31 +61,96 @@ public class WinEndingTests
     [InlineData(1.2, true)]
     public void A_game_that_ends_just_after_the_winning_swap_keeps_the_win_and_its_prizes_once(double seconds, bool killed)
     {
-        using var game = Entered("moves 3\ngoals red 3");
-        var (coins, gems, energy, board) = (game.Player.Coin, game.Player.Gem, game.Player.Energy, game.LevelBoard);
+        using var game = Entered(Source("moves 3\ngoals red 3"));
+        var (before, board) = (Holdings.Of(game), game.LevelBoard);
         game.Swap("d3", "d4");
         game.Wait(seconds);
         if (!killed)
             game.Quit();
         // Once the move has settled, a skipped settlement pays the base, and the specials on the board and the moves left.
-        var paid = SettlementCoins.GetBaseCoin(Number)
-            + SettlementCoins.GetBoosterCoin(Number, board.GetMapBoosterCount() + board.mapData.limitData.num);
+        var paid = ForeseenCoins(board);
         Assert.True(paid > SettlementCoins.GetBaseCoin(Number));
 
         using var next = game.Restart(killed: killed).WaitForHome();
-        using var later = KeepsTheWin(next).Restart().WaitForHome();
-        KeepsTheWin(later);
+        using var later = before.KeepsTheWin(next, paid).Restart().WaitForHome();
+        before.KeepsTheWin(later, paid);
+    }
 
-        GameSession KeepsTheWin(GameSession run)
+    /// <summary>
+    /// The game is killed once every goal is met on the board and none can rise again, while the board still moves: as the winning
+    /// swap's match goes, as the box counts the last jam that the goal needs while more is left, 1.5 s into a fall that lasts three,
+    /// or 0.3 s after the hammer has taken the last flowerbed. It starts again twice on the same files.
+    /// </summary>
+    [Theory]
+    [InlineData("the winning match")]
+    [InlineData("the last jam")]
+    [InlineData("a long fall")]
+    [InlineData("the last flowerbed")]
+    public void A_game_killed_once_the_board_holds_the_win_keeps_it_once(string moment)
+    {
+        using var game = Entered(moment switch
         {
-            var record = run.Player.MainRecord;
-            Assert.Equal((Number, Number + 1, 3), (record.MaxClearLevel, record.MaxLevel, record.MaxWinningtreak));
-            Assert.Equal((coins + paid, gems + TableUtil.GameConfig.LevelOrdinaryDiamondNum), (run.Player.Coin, run.Player.Gem));
-            Assert.Equal(energy + 1, run.Player.Energy);
-            Assert.Single(run.Tracked("pass_level"));
-            Assert.Equal(Number + 1, run.Home.level);
-            return run;
+            "the winning match" => Source("moves 3\ngoals red 3"),
+            "the last jam" => Jam,
+            "a long fall" => LongFall,
+            _ => Flowerbed,
+        }, hammers: 5);
+        var (before, board) = (Holdings.Of(game), game.LevelBoard);
+        double killedAt;
+        if (moment == "the last flowerbed")
+        {
+            for (var hits = board.mapData.flowerbedComps.Single().Hp; hits > 0; hits--)
+            {
+                game.Click(game.Level.View.hammerBoosterView);
+                game.Tap("a5");
+                if (hits > 1)
+                    game.WaitForRest();
+            }
+            game.WaitUntil(() => board.mapData.flowerbedComps.Count == 0);
+            killedAt = Time.Now + 0.3;
         }
+        else
+        {
+            var ((from, to), swapped) = (moment == "a long fall" ? ("c2", "d2") : ("d3", "d4"), Time.Now);
+            game.Swap(from, to);
+            // Jam that is left could spread into the goal again until its box has counted it.
+            game.WaitUntil(() => board.mapData.AreObjectivesMetOnBoard() && game.Level.ShownCount(ObjectiveType.OBJ_JAM) == 0);
+            killedAt = moment == "a long fall" ? swapped + 1.5 : Time.Now;
+        }
+        // What the booking foresees, which a resting board would count again.
+        var paid = ForeseenCoins(board);
+        game.Wait(killedAt - Time.Now);
+        Assert.False(game.Level.IsDeskStable());
+
+        using var next = game.Restart(killed: true).WaitForHome();
+        using var later = before.KeepsTheWin(next, paid).Restart().WaitForHome();
+        before.KeepsTheWin(later, paid);
+    }
+
+    /// <summary>
+    /// The fall after the winning swap leaves one more special on the board than the booking foresaw. The game ends as the
+    /// settlement starts, or is closed in the fall.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_win_booked_in_the_fall_is_paid_once_for_the_specials_that_the_fall_makes(bool killed)
+    {
+        using var game = Entered(LongFall);
+        var (before, board, level) = (Holdings.Of(game), game.LevelBoard, game.Level);
+        game.Swap("c2", "d2");
+        game.WaitUntil(board.mapData.AreObjectivesMetOnBoard);
+        var specials = board.GetMapBoosterCount();
+        if (killed)
+            game.WaitUntil(() => level.state == State.Settelment);
+        else
+            game.Quit();
+        Assert.Equal(specials + 1, board.GetMapBoosterCount());
+        var paid = ForeseenCoins(board);
+
+        using var next = game.Restart(killed: killed).WaitForHome();
+        using var later = before.KeepsTheWin(next, paid).Restart().WaitForHome();
+        before.KeepsTheWin(later, paid);
     }
 
     /// <summary>A move that loses, and a game that ends as the fail dialog shows or closes while the move still settles.</summary>
@@ -109,13 +174,103 @@ public class WinEndingTests
         Assert.Empty(next.Tracked("pass_level"));
     }
 
+    /// <summary>
+    /// Three reds in column c, which the swap c2-d2 completes; the blue above them falls into a row of four and makes a special, and
+    /// the board rests three seconds after the swap. The head-starts of the streak land on the right.
+    /// </summary>
+    const string LongFall = """
+        moves 3
+        colours blue yellow green red pink
+        goals red 3
+
+        board
+          . . b . . .
+          . . y r . .
+          . . r . . .
+          b b r b . .
+
+        board
+          . . . . . .
+          . . . . . .
+          . . . . starts1 starts1
+          . . . . starts2 starts2
+        """;
+
+    /// <summary>The swap d3-d4 matches three reds and takes the jam under one; the jam in the corner is left.</summary>
+    const string Jam = """
+        moves 3
+        colours blue yellow green red pink
+        goals jam 1
+
+        board
+          J . . . . .
+          . . . . . .
+          . . b r . .
+          b K r y g .
+          . . . . . .
+
+        board
+          . . . . . .
+          . . . . . .
+          . . . . . .
+          . . . . . starts1
+          . . . . . starts2
+
+        J = jam
+        K = r+jam
+        """;
+
+    const string Flowerbed = """
+        moves 3
+        colours blue yellow green red pink
+        goals flowerbed all
+
+        board
+          . . . . . .
+          . . . . . .
+          . . . . . .
+          F F . . . .
+          F F . . . .
+
+        F = flowerbed
+        """;
+
     /// <summary>Enters the level through its ready dialog, which takes its energy, and waits for the player's turn.</summary>
-    static GameSession Entered(string rules = Hopeless)
+    static GameSession Entered(string? source = null, int hammers = 0)
     {
-        var game = Before(Number, rules, save => save.MainRecord.MaxWinningtreak = 2);
+        var game = GameSession.BeforeLevel(source ?? Source(), Number, prepare: save =>
+        {
+            save.MainRecord.MaxWinningtreak = 2;
+            save.AddBooster(BoosterType.Hammer, hammers);
+        });
         game.Click(game.OpenReady(Number).View.playButton1);
         game.WaitUntil(() => game.Find<MainPuzzleDialog>() != null);
         game.WaitForRest();
         return game;
+    }
+
+    /// <summary>What a skipped settlement pays as the board stands: the base, and the specials on the board and the moves left.</summary>
+    static int ForeseenCoins(MapModel board)
+    {
+        var specials = board.GetMapBoosterCount() + board.mapData.limitData.num;
+        return SettlementCoins.GetBaseCoin(Number) + SettlementCoins.GetBoosterCoin(Number, specials);
+    }
+
+    /// <summary>What the player held in the level, before its win.</summary>
+    sealed record Holdings(int Coins, int Gems, int Energy)
+    {
+        public static Holdings Of(GameSession game) => new(game.Player.Coin, game.Player.Gem, game.Player.Energy);
+
+        /// <summary>The level is passed and the next offered, the streak one longer, the energy back and the prizes paid once.</summary>
+        public GameSession KeepsTheWin(GameSession run, int paid)
+        {
+            var record = run.Player.MainRecord;
+            Assert.Equal((Number, Number + 1, 3), (record.MaxClearLevel, record.MaxLevel, record.MaxWinningtreak));
+            Assert.Equal((Coins + paid, Gems + TableUtil.GameConfig.LevelOrdinaryDiamondNum), (run.Player.Coin, run.Player.Gem));
+            Assert.Equal(Energy + 1, run.Player.Energy);
+            Assert.Single(run.Tracked("pass_level"));
+            Assert.Equal(Number + 1, run.Home.level);
+            return run;
+        }
     }
 }

@@ -49,7 +49,7 @@ public class BoosterTests
     }
 
     [Fact]
-    public void A_win_puts_away_a_booster_that_was_armed_while_the_last_piece_flew()
+    public void No_booster_is_armed_once_the_board_holds_the_win_while_the_last_piece_flies()
     {
         using var game = Holding(BoosterType.Hammer, 1, Boards.ThreeReds(more: "generators none"));
         var level = game.Level;
@@ -57,12 +57,28 @@ public class BoosterTests
         game.Swap("c4", "c5");
         game.Wait(0.3);
         game.WaitUntil(level.IsDeskStable);
+        Assert.True(level.ShownCount(ObjectiveType.OBJ_NORMAL5) > 0);
+        game.Click(level.View.hammerBoosterView);
+
+        Assert.Equal((State.Win, 1), (level.state, App.UserData.BoosterCount(BoosterType.Hammer)));
+        Assert.False(level.View.selectMaskImage.Node.IsLive || level.View.boosterInfoGo.IsLive);
+    }
+
+    /// <summary>What the board does without a move, such as a recount of the bows, can win the level while a booster is armed.</summary>
+    [Fact]
+    public void A_win_puts_away_a_booster_that_was_armed()
+    {
+        using var game = Holding(BoosterType.Hammer, 1, Boards.ThreeReds(goals: "red 1"));
+        var level = game.Level;
         game.Click(level.View.hammerBoosterView);
         Assert.Equal(State.WaitSelectHammerTarget, level.state);
+
+        game.Cell("b5").MarkErase(EraseReason.Hammer);
         game.WaitUntil(() => level.state == State.Settelment);
         game.Wait(0.5);
 
         Assert.False(level.View.selectMaskImage.Node.IsLive || level.View.boosterInfoGo.IsLive);
+        Assert.Equal(1, App.UserData.BoosterCount(BoosterType.Hammer));
     }
 
     [Fact]

@@ -125,6 +125,62 @@ public class EndingTests
     }
 
     [Fact]
+    public void A_last_flowerbed_that_blooms_into_a_bush_goal_does_not_win_the_level()
+    {
+        using var game = GameSession.InLevel("""
+            moves 9
+            colours blue yellow green red purple pink
+            goals flowerbed all, bush all
+
+            board
+              . . . . . . .
+              . . . . . . .
+              . . . . . . .
+              F F . . . . .
+              F F . . . . .
+
+            F = flowerbed
+            """);
+        App.UserData.AddBooster(BoosterType.Hammer, 5);
+        var cleared = App.UserData.MainRecord.MaxClearLevel;
+
+        while (game.LevelBoard.mapData.flowerbedComps.Count > 0)
+        {
+            game.Click(game.Level.View.hammerBoosterView);
+            game.Tap("a5");
+            game.WaitForRest();
+        }
+        game.WaitUntil(() => game.Level.ShownCount(ObjectiveType.OBJ_FLOWERBUSH) > 0, 3);
+        game.WaitForRest();
+
+        Assert.Equal((State.Play, cleared), (game.Level.state, App.UserData.MainRecord.MaxClearLevel));
+    }
+
+    [Fact]
+    public void A_level_whose_goals_need_no_flowerbed_is_won_while_one_stands()
+    {
+        using var game = GameSession.InLevel("""
+            moves 9
+            colours blue yellow green purple pink
+            goals red 3
+
+            board
+              b v p g y b v
+              y g b v p y g
+              v p y g b F F
+              g b r v y F F
+              p r g r b v p
+
+            F = flowerbed
+            """);
+
+        game.Swap("c4", "c5");
+
+        game.WaitUntil(() => game.Level.state == State.Settelment, 10);
+        Assert.Single(game.LevelBoard.mapData.flowerbedComps);
+    }
+
+    [Fact]
     public void A_record_whose_view_is_missing_is_completed()
     {
         using var game = GameSession.InLevel(Boards.ThreeReds());

@@ -97,7 +97,10 @@ public sealed partial class MapData(IBoardScreen screen, Chance chance)
         objectiveLeftOnBoard[type] += change;
     }
 
-    /// <summary>Whether the board itself has met every goal, with no flowerbed left to plant bushes that would count again.</summary>
+    /// <summary>Changes a goal on the board's own count alone, where the boxes count it themselves: a flowerbed, a planted bush.</summary>
+    public void ChangeObjectiveOnBoard(ObjectiveType type, int change) => objectiveLeftOnBoard[type] += change;
+
+    /// <summary>Whether the board itself has met every goal, with no flowerbed left to plant bushes for a bush goal.</summary>
     public bool AreObjectivesMetOnBoard()
     {
         foreach (var left in objectiveLeftOnBoard.Values)
@@ -105,8 +108,11 @@ public sealed partial class MapData(IBoardScreen screen, Chance chance)
             if (left > 0)
                 return false;
         }
-        return objectiveLeftOnBoard.Count > 0 && flowerbedComps.Count == 0;
+        return objectiveLeftOnBoard.Count > 0 && !(flowerbedComps.Count > 0 && HasObjective(ObjectiveType.OBJ_FLOWERBUSH));
     }
+
+    /// <summary>Whether jam is left on the board, which may spread once it rests.</summary>
+    public bool HasJamLeft() => allSlotsByGravity.Exists(static slot => slot.HasJam());
 
     /// <summary>None when the level has no such goal.</summary>
     public int? ObjectiveLeft(ObjectiveType type) => objectiveLeftNumMap.TryGetValue(type, out var left) ? left : null;

@@ -51,6 +51,9 @@ public sealed class FlowerbedEraseSystem(MapModel mapModel) : ObstacleEraseSyste
             return;
         bed.flowerbedEntity = null;
         mapData.flowerbedComps.Remove(bed);
+        // The box counts the bed as its picture goes; the board's own count knows at once.
+        if (mapData.HasObjective(ObjectiveType.OBJ_FLOWERBED))
+            mapData.ChangeObjectiveOnBoard(ObjectiveType.OBJ_FLOWERBED, -1);
         Delay(DetachDelay, () => Vacate(bed, covered => covered.RemoveFlowerbed()));
     }
 }

@@ -92,10 +92,11 @@ public sealed class ElementsCollectionManager : Module
     public bool IsTargetElement(ElementType type) => type != ElementType.None && type == targetElementType;
 
     /// <summary>Counts pieces, weighted by the difficulty of the player's highest level.</summary>
-    public void AddCollectNum(int num)
+    /// <param name="highestLevel">The highest level as the level in play began; its win moves it on before the last pieces count.</param>
+    public void AddCollectNum(int num, int highestLevel)
     {
         var levels = Client.Get<LevelDataManager>();
-        var level = MathX.Clamp(Player.MainRecord.MaxLevel, 1, levels.GetMaxLevel(PuzzleType.Main));
+        var level = MathX.Clamp(highestLevel, 1, levels.GetMaxLevel(PuzzleType.Main));
         CollectNum += num * levels.GetDifficultyLevel(PuzzleType.Main, Player.GroupId, level) switch
         {
             DifficultyLevel.Arduous => 5,

@@ -78,7 +78,11 @@ public sealed partial class MainPuzzleDialog : IObjectiveDetecter
             Map.objectiveLeftNumMap[type] = left;
         objectiveViewsMap[type].numText.Text = $"{left}";
         if (left == 0)
+        {
             OnObjectiveMet(type);
+            // The box may have been all that held the win back, as a jam goal's does while jam is left.
+            BookWinOnBoard();
+        }
 
         // A flowerbed will plant more bushes, so nothing is final while one stands.
         if (HasFlowerbeds)

@@ -13,9 +13,12 @@ public sealed partial class MainPuzzleDialog : IBoardScreen
 
     static ElementsCollectionManager Collection => Client.Get<ElementsCollectionManager>();
 
+    /// <summary>The player's highest level as this one began, by whose difficulty the collected pieces count all through it.</summary>
+    int highestLevelAtEntry;
+
     ElementType? IBoardScreen.CollectionTarget => App.UserData.IsActive() ? Collection.GetTargetType() : null;
 
-    void IBoardScreen.AddCollectNum(int num) => Collection.AddCollectNum(num);
+    void IBoardScreen.AddCollectNum(int num) => Collection.AddCollectNum(num, highestLevelAtEntry);
 
     void IBoardScreen.OnUnsolvable()
     {
@@ -42,9 +45,9 @@ public sealed partial class MainPuzzleDialog : IBoardScreen
 
     static void RefundEnergy() => App.Energy.IncreaseEnergy(resetTimer: false, 1, "level_complete");
 
-    static void CountForCollectionEvent(ElementType type)
+    void CountForCollectionEvent(ElementType type)
     {
         if (App.UserData.IsActive() && Collection.IsTargetElement(type))
-            Collection.AddCollectNum(1);
+            Collection.AddCollectNum(1, highestLevelAtEntry);
     }
 }

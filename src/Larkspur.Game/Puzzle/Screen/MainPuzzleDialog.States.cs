@@ -58,9 +58,7 @@ public sealed partial class MainPuzzleDialog : IActionScheduler, IStableObtain
         if (!autoUpdate || state == State.Init)
             return;
         ProcessResultSet(Board.Tick(Time.Delta), autoHint: false);
-        // Two ticks at rest, so that what waits for a resting board, such as spreading jam, has had its turn.
-        if (IsAllStable && allStable)
-            BookWinOnBoard();
+        BookWinOnBoard();
         UpdateScheduler(Time.Delta);
         if (!hasGuidToDo || state != State.Guiding)
             return;

@@ -58,6 +58,7 @@ public sealed partial class MainPuzzleDialog : GameViewDialogBase<MainPuzzleView
         (this.headstartBoosters, this.showObjective) = (headstartBoosters, showObjective);
         adsCount = TableUtil.GameConfig.LevelWatchAdsCountEv;
 
+        highestLevelAtEntry = MainRecord.MaxLevel;
         // Only a win writes the streak back, so that leaving in any other way loses it.
         temgWinningSteak = MainRecord.MaxWinningtreak;
         MainRecord.MaxWinningtreak = 0;
@@ -78,9 +79,9 @@ public sealed partial class MainPuzzleDialog : GameViewDialogBase<MainPuzzleView
     protected override void OnQuit()
     {
         base.OnQuit();
-        // The move under way is played out on the board alone, so that a game closed during it keeps the win that it makes, unless the
-        // level has been given up.
-        if (state is >= State.Play and <= State.Win && !isWinBooked && !isGivenUp)
+        // The move under way is played out on the board alone, so that a game closed during it keeps the win that it makes, and
+        // a win booked while the pieces fell is paid for the specials that they have made since; not so for a level given up.
+        if (state is >= State.Play and <= State.Win && !isGivenUp)
             SettleUnseen();
     }
 

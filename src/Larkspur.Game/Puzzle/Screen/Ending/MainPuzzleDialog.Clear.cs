@@ -4,9 +4,9 @@ using static GameWinningStreakModel.GameWinningSteakManager;
 
 namespace Larkspur.Puzzle;
 
-// Books the win as soon as it is certain, on the board itself, before the boxes have counted it and the settlement plays, and hands
-// over to the win dialog once it has played. A game that ends after the winning move so keeps the level, its prizes and the streak;
-// what the settlement adds on top is paid as it ends.
+// Books the win as soon as it is certain, on the board itself, while the pieces still fall and before the boxes have counted it and
+// the settlement plays, and hands over to the win dialog once it has played. A game that ends after the winning move so keeps the
+// level, its prizes and the streak; what the resting board and the settlement add on top is paid as they come.
 public sealed partial class MainPuzzleDialog
 {
     const float ClearDelay = 0.5f;
@@ -39,10 +39,17 @@ public sealed partial class MainPuzzleDialog
     /// <summary>Every goal is met on the board itself, whatever the boxes show yet, and no bloom that is due will add to one.</summary>
     bool IsWonOnBoard => Map.AreObjectivesMetOnBoard() && !(IsBloomDue && Map.HasObjective(ObjectiveType.OBJ_FLOWERBUSH));
 
-    /// <summary>Ends the play and books the win once the board holds it, while the pieces still fly to their boxes.</summary>
-    void BookWinOnBoard()
+    /// <summary>
+    /// Whether a met jam goal may rise again: jam that is left spreads as the board rests, and counts again while the board's map or
+    /// the box, which may still be counting, holds the goal open. Nothing else that a goal counts comes back once it is met.
+    /// </summary>
+    bool MayJamGoalRise => (Map.ObjectiveLeft(ObjectiveType.OBJ_JAM) > 0 || ShownCount(ObjectiveType.OBJ_JAM) > 0) && Map.HasJamLeft();
+
+    /// <summary>Ends the play and books the win once the board holds it for good, while pieces still fall and fly to their boxes.</summary>
+    /// <param name="unseen">The board has been played out to rest without its views, so that its own count is all there is.</param>
+    void BookWinOnBoard(bool unseen = false)
     {
-        if (isWinBooked || state is < State.Play or > State.Win || !IsWonOnBoard)
+        if (isWinBooked || state is < State.Play or > State.Win || !IsWonOnBoard || (!unseen && MayJamGoalRise))
             return;
         OnWin();
         BookWin();
@@ -51,14 +58,14 @@ public sealed partial class MainPuzzleDialog
     /// <summary>
     /// Everything that a win gives, once, in one step and saved at once: the energy back, the pass and the next level, the streak,
     /// the coins of a skipped settlement and the gems, cup points, task and collection progress, season-pass experience and the report.
-    /// The specials on the board and the moves left, which the settlement will set off, are foreseen here.
+    /// The specials on the board and the moves left, which the settlement will set off, are foreseen here, and again at rest.
     /// </summary>
     void BookWin()
     {
         if (isWinBooked)
             return;
         isWinBooked = true;
-        precomSettlementTriggerCount += Board.GetMapBoosterCount() + Map.limitData.num;
+        ForeseeSettlement();
         RefundEnergy();
         var isMain = puzzleType == PuzzleType.Main;
         firstPass = isMain && MainRecord.PassLevel(level);
@@ -85,7 +92,8 @@ public sealed partial class MainPuzzleDialog
 
     /// <summary>
     /// Ticks the board without its views until it has rested for a while, long enough for what waits on a resting board and for the
-    /// bows' recount, and books the win if it holds one. What only the views set going, such as a missile in the air, is left out.
+    /// bows' recount, and books the win if it holds one, or pays a booked one for what the rest foresees. What only the views set
+    /// going, such as a missile in the air or a flowerbed's bloom, is left out.
     /// </summary>
     void SettleUnseen()
     {
@@ -94,7 +102,25 @@ public sealed partial class MainPuzzleDialog
             IsAllStable = Board.Tick(Time.Step).stable;
             quiet = IsAllStable ? quiet + 1 : 0;
         }
-        BookWinOnBoard();
+        BookWinOnBoard(unseen: true);
+        if (isWinBooked)
+            ForeseeAtRest();
+    }
+
+    /// <summary>The specials on the board and the moves left, which a skipped settlement pays for: the most that has been seen.</summary>
+    void ForeseeSettlement() =>
+        precomSettlementTriggerCount = Math.Max(precomSettlementTriggerCount, Board.GetMapBoosterCount() + Map.limitData.num);
+
+    /// <summary>
+    /// Counts the specials again on the resting board, which the fall after a win booked early may have added to, and pays and saves
+    /// what they add. The settlement still pays only the larger count.
+    /// </summary>
+    void ForeseeAtRest()
+    {
+        var paid = paidCoins;
+        ForeseeSettlement();
+        if (PayCoinsDue() > paid)
+            UserDataEvents.ForceSaveUserData.Create(UserDataEvents.ForceSaveUserData.SaveType.Local).Send();
     }
 
     /// <summary>Pays what the specials counted so far add to the coins already paid; the base and the foreseen specials come first.</summary>

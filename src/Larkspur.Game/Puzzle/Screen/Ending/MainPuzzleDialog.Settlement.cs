@@ -19,7 +19,7 @@ public sealed partial class MainPuzzleDialog
 
     int settlementTriggerCount;
 
-    /// <summary>The specials foreseen as the win is booked, which are paid for even if the settlement is skipped.</summary>
+    /// <summary>The specials foreseen at the booking and again at rest, which are paid for even if the settlement is skipped.</summary>
     int precomSettlementTriggerCount;
 
     Vector2 MoveCounterPosition => View.effectsLayerTrans.ToLocal(View.stepText.Node.Position);
@@ -43,6 +43,7 @@ public sealed partial class MainPuzzleDialog
         state = State.Settelment;
         CloseAutoHint();
         BookWin();
+        ForeseeAtRest();
         StartRoutine(PlaySettlementAnim());
         if (CountsMoves)
         {

@@ -130,6 +130,8 @@ public sealed partial class MainPuzzleDialog
                     PlantBush(slot);
             }
         }
+        // A bloom that plants no new bush for a bush goal leaves it met.
+        BookWinOnBoard();
     }
 
     void PlantBush(SlotEntity slot)
@@ -138,7 +140,7 @@ public sealed partial class MainPuzzleDialog
         {
             // It is planted here, not by the board, so the board's own count learns of it here too.
             if (Map.HasObjective(ObjectiveType.OBJ_FLOWERBUSH))
-                Map.objectiveLeftOnBoard[ObjectiveType.OBJ_FLOWERBUSH]++;
+                Map.ChangeObjectiveOnBoard(ObjectiveType.OBJ_FLOWERBUSH, 1);
             OnAddObjective(ObjectiveType.OBJ_FLOWERBUSH);
         }
         else if (elementsMap.Remove(trimmed, out var old))
