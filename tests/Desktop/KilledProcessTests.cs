@@ -2,6 +2,7 @@ using System.Diagnostics;
 using IapEvents;
 using Larkspur.Sandbox;
 using System.Text.Json.Nodes;
+using SkiaSharp;
 using Larkspur.Tests.LevelFlow;
 
 namespace Larkspur.Tests.Desktop;
@@ -22,6 +23,15 @@ public class KilledProcessTests(ITestOutputHelper output)
 
     /// <summary>From the winning swap until the board has settled it and the boxes have counted it, with slack.</summary>
     const int SwapMilliseconds = 1000;
+
+    /// <summary>How long a way through the window's screens may take, on a machine as busy as it gets.</summary>
+    const int PatienceSeconds = 180;
+
+    /// <summary>How long a tap's screen is waited for before the picture is looked at afresh, and the tap made again if lost.</summary>
+    const double TapSeconds = 20;
+
+    /// <summary>How far the mean colour of a cell's middle may stray from a look for the picture to show it.</summary>
+    const double Likeness = 12;
 
     [Fact]
     public void A_killed_game_leaves_a_save_that_loads() => KillAgainAndAgain(times: 5);
@@ -55,27 +65,28 @@ public class KilledProcessTests(ITestOutputHelper output)
 
         var (save, chance, version, worst) = (Path.Combine(data.Path, "userdata.dat"), new Chance(1), 0L, TimeSpan.Zero);
         var (payments, beforeDelivery, wins, closes, mails, mailCloses, claimed) = (0, 0, 0, 0, 0, 0, 0);
-        var (swaps, swapCloses, swapsKept) = (0, 0, 0);
+        var (swaps, swapCloses, swapsKept, swapsUnsaved) = (0, 0, 0, 0);
         for (var kill = 0; kill < times; kill++)
         {
             var (afterPayment, inSettlement, inMailBox) = (kill % 5 == 1, kill % 5 == 3, kill % 5 == 4);
             // In place of a home run that follows a mail's: the one after a payment delivers it at home, before the next copy is made.
             if (kill % 10 == 5)
             {
-                var (killed, kept) = SwapAndEnd(display, data, win, chance);
-                (swaps, swapCloses, swapsKept) = (swaps + 1, swapCloses + (killed ? 0 : 1), swapsKept + (kept ? 1 : 0));
+                var (ending, kept) = SwapAndEnd(display, data, win, chance);
+                (swaps, swapCloses, swapsKept) = (swaps + 1, swapCloses + (ending.Killed ? 0 : 1), swapsKept + (kept ? 1 : 0));
+                swapsUnsaved += ending.Saved ? 0 : 1;
                 continue;
             }
             if (inSettlement)
             {
-                closes += WinAndEnd(display, data, win, chance) ? 0 : 1;
+                closes += WinAndEnd(display, data, win, chance).Killed ? 0 : 1;
                 wins++;
                 continue;
             }
             if (inMailBox)
             {
-                var (killed, kept) = ClaimAndEnd(display, data, mail, chance);
-                (mails, mailCloses, claimed) = (mails + 1, mailCloses + (killed ? 0 : 1), claimed + (kept ? 1 : 0));
+                var (ending, kept) = ClaimAndEnd(display, data, mail, chance);
+                (mails, mailCloses, claimed) = (mails + 1, mailCloses + (ending.Killed ? 0 : 1), claimed + (kept ? 1 : 0));
                 continue;
             }
             if (afterPayment)
@@ -94,7 +105,10 @@ public class KilledProcessTests(ITestOutputHelper output)
             beforeDelivery += afterPayment && Delivered(record) < payments ? 1 : 0;
         }
 
-        using var last = new GameSession(Options(data)).WaitForHome();
+        // A payment that no run got as far as delivering is delivered here, and its order is forgotten only by the start after that.
+        var delivering = new GameSession(Options(data)).WaitForHome();
+        delivering.WaitUntil(() => Delivered(delivering.Player) == payments, limitSeconds: 60);
+        using var last = delivering.Restart().WaitForHome();
         last.WaitUntil(() => PendingOrders.All.Count == 0, limitSeconds: 60);
         var delivered = Delivered(last.Player);
         Assert.Equal((payments, payments), (last.PaidOrders.Count, delivered));
@@ -106,8 +120,9 @@ public class KilledProcessTests(ITestOutputHelper output)
             "closed, and each kept the level passed, its coins and gems, and one more win in a row, once. " +
             $"{mails} ended in a mail's reward box, {mails - mailCloses} killed and {mailCloses} closed; {claimed} kept the mail claimed " +
             $"with its goods, and {mails - claimed} offered it again with none of them. {swaps} ended within a second of the winning " +
-            $"swap, {swaps - swapCloses} killed and {swapCloses} closed; {swapsKept} kept the level passed with its prizes and its " +
-            $"energy, once, and {swaps - swapsKept} offered the level again with its energy spent and none of them.");
+            $"swap, {swaps - swapCloses} killed and {swapCloses} closed; {swapsUnsaved} came before the save held the win, and each of " +
+            $"the {swaps - swapsUnsaved} after it kept the win. {swapsKept} kept the level passed with its " +
+            $"prizes and its energy, once, and {swaps - swapsKept} offered the level again with its energy spent and none of them.");
         Assert.True(worst < LongestLag, $"The save was {worst} old.");
         Assert.Equal((times + 1) / 5, wins);
         Assert.Equal(times / 5, mails);
@@ -136,32 +151,45 @@ public class KilledProcessTests(ITestOutputHelper output)
         return copy;
     }
 
+    /// <summary>
+    /// How a game ended: killed or closed, and whether its save held the level won by then. The game books a win and saves it in one
+    /// step, as soon as the board has met every goal, so a save that holds it tells that the win was certain before the ending.
+    /// </summary>
+    readonly record struct Ending(bool Killed, bool Saved);
+
     /// <summary>Ends the game at a random moment within this many milliseconds: killed, or closed as the window's button does.</summary>
-    bool End(VirtualDisplay display, GameProcess game, Chance chance, int within, string after)
+    Ending End(VirtualDisplay display, GameProcess game, string save, Chance chance, int within, string after)
     {
         var killed = chance.Range(0, 2) == 0;
         var since = Stopwatch.StartNew();
         Thread.Sleep(chance.Range(0, within));
-        output.WriteLine($"The game was {(killed ? "killed" : "closed")} {since.Elapsed.TotalSeconds:0.00} s after {after}.");
-        if (killed)
-            return true;
-        display.CloseWindow(Title);
-        Assert.Equal(0, game.WaitForExit().Code);
-        return false;
+        bool saved;
+        using (new Run())
+            saved = Load(save).MainRecord.MaxClearLevel == Level;
+        output.WriteLine($"The game was {(killed ? "killed" : "closed")} {since.Elapsed.TotalSeconds:0.00} s after {after}" +
+            (saved ? ", once its save held the win." : "."));
+        if (!killed)
+        {
+            display.CloseWindow(Title);
+            Assert.Equal(0, game.WaitForExit().Code);
+        }
+        return new(killed, saved);
     }
 
     /// <summary>
-    /// Claims the welcome mail in a copy of the game's folder, and ends the game while the reward box shows its goods. Answers whether
-    /// it was killed, and whether the save kept the mail claimed; whichever it did, it holds the mail's goods exactly as often.
+    /// Claims the welcome mail in a copy of the game's folder, and ends the game while the reward box shows its goods. Answers how it
+    /// ended, and whether the save kept the mail claimed; whichever it did, it holds the mail's goods exactly as often. A payment that
+    /// the game's folder has not yet had delivered may be delivered in the copy, and adds its own goods.
     /// </summary>
-    (bool Killed, bool Claimed) ClaimAndEnd(VirtualDisplay display, TemporaryFolder data, MailMoves mail, Chance chance) =>
+    (Ending Ending, bool Claimed) ClaimAndEnd(VirtualDisplay display, TemporaryFolder data, MailMoves mail, Chance chance) =>
         EndInACopy(display, data, [], (game, save) => mail.Claim(display, game, save), chance, MailMoves.BoxMilliseconds,
-            "the mail was claimed", (before, after, killed) =>
+            "the mail was claimed", (before, after, ending) =>
             {
                 var claimed = after.MailIds.Contains(MailMoves.Welcome);
-                Assert.True(killed || claimed, "A closed game forgot the claim.");
-                Assert.Equal(claimed ? Wallet.Of(before) + MailMoves.Goods : Wallet.Of(before), Wallet.Of(after));
-                return (killed, claimed);
+                Assert.True(ending.Killed || claimed, "A closed game forgot the claim.");
+                var delivered = new Wallet(0, 0, PackSize * (Delivered(after) - Delivered(before)));
+                Assert.Equal(Wallet.Of(before) + delivered + (claimed ? MailMoves.Goods : default), Wallet.Of(after));
+                return (ending, claimed);
             });
 
     /// <summary>
@@ -169,7 +197,7 @@ public class KilledProcessTests(ITestOutputHelper output)
     /// it left beside the one that it found.
     /// </summary>
     T EndInACopy<T>(VirtualDisplay display, TemporaryFolder data, string[] settings, Action<GameProcess, string> play, Chance chance,
-        int within, string after, Func<UserData, UserData, bool, T> judge)
+        int within, string after, Func<UserData, UserData, Ending, T> judge)
     {
         using var copy = CopyOf(data);
         var save = Path.Combine(copy.Path, "userdata.dat");
@@ -177,15 +205,15 @@ public class KilledProcessTests(ITestOutputHelper output)
         using (new Run())
             before = Load(save);
 
-        bool killed;
+        Ending ending;
         using (var game = new GameProcess(display, ["--data-dir", copy.Path, "--mute", .. settings]))
         {
             play(game, save);
-            killed = End(display, game, chance, within, after);
+            ending = End(display, game, save, chance, within, after);
         }
 
         using var run = new Run();
-        return judge(before, Load(save), killed);
+        return judge(before, Load(save), ending);
     }
 
     /// <summary>Coins, gems and boosters of all kinds.</summary>
@@ -196,7 +224,99 @@ public class KilledProcessTests(ITestOutputHelper output)
         public static Wallet operator +(Wallet a, Wallet b) => new(a.Coins + b.Coins, a.Gems + b.Gems, a.Boosters + b.Boosters);
     }
 
-    /// <summary>Where the player's pointer goes to claim the welcome mail from the home screen.</summary>
+    /// <summary>The mean red, green and blue of the middle of a cell round a point of the game's screen, as a picture shows it.</summary>
+    readonly record struct Look(Vector2 Point, double Red, double Green, double Blue)
+    {
+        /// <summary>A third of a cell, in the game's units.</summary>
+        const int Middle = 36;
+
+        /// <summary>The look of a point in the game's own picture, drawn on the headless host.</summary>
+        public static Look Of(SKBitmap picture, Vector2 point)
+        {
+            var colours = Enumerable.Range(-Middle / 2, Middle).SelectMany(dy => Enumerable.Range(-Middle / 2, Middle).Select(dx =>
+                picture.GetPixel((int)point.X + dx, Screen.Height - (int)point.Y + dy))).ToList();
+            return new(point, colours.Average(colour => colour.Red), colours.Average(colour => colour.Green),
+                colours.Average(colour => colour.Blue));
+        }
+
+        /// <summary>The look of the same point in the window's picture on the display.</summary>
+        public static Look Of(VirtualDisplay display, (int X, int Y, int Width, int Height) window, Vector2 point) =>
+            Of(display.Colours(), window, point);
+
+        /// <summary>The same in a picture of the display, as <see cref="VirtualDisplay.Colours"/> gives it.</summary>
+        public static Look Of(int[] picture, (int X, int Y, int Width, int Height) window, Vector2 point)
+        {
+            var (centre, half) = (On(window, point), Middle * window.Width / Screen.Width / 2);
+            var colours = Enumerable.Range(-half, 2 * half).SelectMany(dy => Enumerable.Range(-half, 2 * half).Select(dx =>
+                picture[(centre.Y + dy) * VirtualDisplay.Width + centre.X + dx])).ToList();
+            return new(point, colours.Average(colour => colour >> 16 & 0xFF), colours.Average(colour => colour >> 8 & 0xFF),
+                colours.Average(colour => colour & 0xFF));
+        }
+
+        /// <summary>Whether no channel's mean strays further than this from the other look's.</summary>
+        public bool IsLike(Look other, double by = Likeness) =>
+            Math.Max(Math.Abs(Red - other.Red), Math.Max(Math.Abs(Green - other.Green), Math.Abs(Blue - other.Blue))) < by;
+
+        public bool In(SKBitmap picture, double by = Likeness) => IsLike(Of(picture, Point), by);
+
+        public bool Shows(int[] picture, (int X, int Y, int Width, int Height) window) => IsLike(Of(picture, window, Point));
+
+        public bool Shows(VirtualDisplay display, (int X, int Y, int Width, int Height) window) => Shows(display.Colours(), window);
+
+        public override string ToString() => $"({Red:0}, {Green:0}, {Blue:0}) at ({Point.X:0}, {Point.Y:0})";
+    }
+
+    /// <summary>A screen on the way somewhere, known by the look of the button that a tap on it goes to.</summary>
+    readonly record struct Step(string Screen, Look Button)
+    {
+        /// <summary>
+        /// The steps through screens, each drawn on the headless host and given with the point of its button; the last screen, where
+        /// the way ends, has none. Each button's look is one that no other of these screens shows there.
+        /// </summary>
+        public static Step[] Apart(params (string Screen, SKBitmap Picture, Vector2? Button)[] screens)
+        {
+            var steps = screens.Where(screen => screen.Button != null)
+                .Select(screen => new Step(screen.Screen, Look.Of(screen.Picture, screen.Button!.Value))).ToArray();
+            foreach (var step in steps)
+            {
+                foreach (var other in screens.Where(other => other.Screen != step.Screen))
+                    Assert.False(step.Button.In(other.Picture, by: 2 * Likeness),
+                        $"{other.Screen} looks like {step.Screen} at {step.Button.Point}: {Look.Of(other.Picture, step.Button.Point)}.");
+            }
+            return steps;
+        }
+    }
+
+    /// <summary>
+    /// Taps its way through screens in the window until the goal comes. Each round it finds the furthest step whose screen the picture
+    /// shows, and has shown for a moment, taps its button, and waits until a later screen shows or the goal comes. A tap that the game
+    /// was not ready for is so made again once the picture still shows its screen, and none is made on a clock.
+    /// </summary>
+    static void Walk(VirtualDisplay display, GameProcess game, string goal, Func<bool> reached, params Step[] steps)
+    {
+        var seen = "no window";
+        for (var waited = Stopwatch.StartNew(); !reached(); Thread.Sleep(100))
+        {
+            game.AssertRunning();
+            Assert.True(waited.Elapsed.TotalSeconds < PatienceSeconds, $"{goal} never came. The window last showed {seen}.");
+            if (display.WindowArea(Title) is not { } window)
+                continue;
+            int Showing(int[] picture) => Array.FindLastIndex(steps, step => step.Button.Shows(picture, window));
+            int ShowingNow() => Showing(display.Colours());
+            var picture = display.Colours();
+            var at = Showing(picture);
+            seen = at >= 0 ? steps[at].Screen : "none of " + string.Join(", ", steps.Select(step =>
+                $"{step.Screen} ({step.Button}, not {Look.Of(picture, window, step.Button.Point)})"));
+            Thread.Sleep(300);
+            if (at < 0 || ShowingNow() != at)
+                continue;
+            var tap = On(window, steps[at].Button.Point);
+            display.Click(tap.X, tap.Y);
+            Within(TapSeconds, () => reached() || ShowingNow() > at);
+        }
+    }
+
+    /// <summary>Where the player's pointer goes to claim the welcome mail from the home screen, and what each tap there opens.</summary>
     sealed class MailMoves
     {
         public const string Welcome = "welcome";
@@ -206,24 +326,30 @@ public class KilledProcessTests(ITestOutputHelper output)
 
         public static readonly Wallet Goods = new(200, 10, 1);
 
-        public required Vector2 MailButton { get; init; }
-
-        public required Vector2 Letter { get; init; }
-
-        public required Vector2 ClaimButton { get; init; }
+        /// <summary>The home screen, the mail list and the welcome letter, each with the button that leads on.</summary>
+        public required Step[] Steps { get; init; }
 
         /// <summary>Finds the buttons in a game of its own, which claims nothing in the folder that the runs share.</summary>
         public static MailMoves Learn()
         {
             using var game = GameSession.AtHome(Level);
+            using var home = game.Screenshot();
             var mailButton = game.PointOn(game.Home.View.mailBtn)!.Value;
             var view = game.OpenMail();
             game.WaitUntil(() => game.Find<MailItem>(row => row.mail.MailId == Welcome) != null);
+            game.Wait(1);
+            using var list = game.Screenshot();
             var letter = game.Find<MailItem>(row => row.mail.MailId == Welcome)!.btnGo;
             var letterPoint = game.PointOn(letter)!.Value;
             game.Click(letter);
             game.Wait(1);
-            return new() { MailButton = mailButton, Letter = letterPoint, ClaimButton = game.PointOn(view.mailMessageView.getBtn)!.Value };
+            using var opened = game.Screenshot();
+            var claimButton = game.PointOn(view.mailMessageView.getBtn)!.Value;
+            game.Click(view.mailMessageView.getBtn);
+            game.WaitForDialog<CommonBoxRewardDialog>();
+            using var box = game.Screenshot();
+            return new() { Steps = Step.Apart([("the home screen", home, mailButton), ("the mail list", list, letterPoint),
+                ("the welcome letter", opened, claimButton), ("the reward box", box, null)]) };
         }
 
         /// <summary>Opens the mails from the home screen and claims the welcome mail; returns as the claim is reported.</summary>
@@ -231,43 +357,35 @@ public class KilledProcessTests(ITestOutputHelper output)
         {
             var usage = Path.Combine(Path.GetDirectoryName(save)!, "sandbox", "usage.jsonl");
             var claims = Reports(usage, "claim_mail");
-            Vector2[] steps = [MailButton, Letter, ClaimButton];
-            bool Claimed() => Reports(usage, "claim_mail") > claims;
-            for (var (waited, step) = (Stopwatch.StartNew(), 0); !Within(2, Claimed);)
-            {
-                game.AssertRunning();
-                Assert.True(waited.Elapsed.TotalSeconds < 180, "The mail was never claimed.");
-                if (display.WindowArea(Title) is not { } window || !File.Exists(save))
-                    continue;
-                var point = On(window, steps[step++ % steps.Length]);
-                display.Click(point.X, point.Y);
-            }
+            Walk(display, game, "The claim of the mail", () => Reports(usage, "claim_mail") > claims, Steps);
         }
     }
 
     /// <summary>
     /// Wins the level in a copy of the game's folder, by the one swap it takes, and kills the game or closes its window at a random
-    /// moment between the win and the win dialog. Answers whether it was killed.
+    /// moment between the win and the win dialog. Answers how it ended.
     /// </summary>
-    bool WinAndEnd(VirtualDisplay display, TemporaryFolder data, WinningMoves win, Chance chance) =>
+    Ending WinAndEnd(VirtualDisplay display, TemporaryFolder data, WinningMoves win, Chance chance) =>
         EndInACopy(display, data, ["--config", win.Config], (game, save) => win.Play(display, game, save), chance,
-            SettlementMilliseconds, "the level was won", (before, after, killed) =>
+            SettlementMilliseconds, "the level was won", (before, after, ending) =>
             {
                 AssertWonOnce(before, after);
-                return killed;
+                return ending;
             });
 
     /// <summary>
     /// Makes the winning swap in a copy of the game's folder, and kills the game or closes its window at a random moment within the
-    /// second after it. Answers whether it was killed, and whether the save kept the win: a closed game always does, and a killed one
-    /// holds the level passed with its prizes and energy, or the level to play again with its energy spent and nothing paid.
+    /// second after it. Answers how it ended, and whether the save kept the win: a closed game always does, and so does one that ended
+    /// once its save held the win, whenever in the swap's resolving that came. A game killed before it holds the level passed with its
+    /// prizes and energy, or the level to play again with its energy spent and nothing paid.
     /// </summary>
-    (bool Killed, bool Kept) SwapAndEnd(VirtualDisplay display, TemporaryFolder data, WinningMoves win, Chance chance) =>
+    (Ending Ending, bool Kept) SwapAndEnd(VirtualDisplay display, TemporaryFolder data, WinningMoves win, Chance chance) =>
         EndInACopy(display, data, ["--config", win.Config], (game, save) => win.SwapOnce(display, game, save), chance,
-            SwapMilliseconds, "the winning swap", (before, after, killed) =>
+            SwapMilliseconds, "the winning swap", (before, after, ending) =>
             {
                 var kept = after.MainRecord.MaxClearLevel == Level;
-                Assert.True(killed || kept, "A closed game forgot the win.");
+                Assert.True(ending.Killed || kept, "A closed game forgot the win.");
+                Assert.True(kept || !ending.Saved, "A game ended once its save held the win forgot the win.");
                 if (kept)
                     AssertWonOnce(before, after);
                 else
@@ -279,7 +397,7 @@ public class KilledProcessTests(ITestOutputHelper output)
                 }
                 output.WriteLine(
                     kept ? "It kept the level passed, its prizes and its energy." : "It kept the level to play again, and no prize.");
-                return (killed, kept);
+                return (ending, kept);
             });
 
     /// <summary>The level is passed once, with its energy back, one more win in a row, and coins and gems that statistics book.</summary>
@@ -300,16 +418,16 @@ public class KilledProcessTests(ITestOutputHelper output)
     /// <summary>A level that one swap wins, offered by the game's level server, and where the player's pointer goes to play it.</summary>
     sealed class WinningMoves
     {
+        /// <summary>How far the look of a swapped piece's cell goes as the piece leaves it.</summary>
+        const double SwapChange = 40;
+
         public required string Config { get; init; }
 
-        public required Vector2 LevelButton { get; init; }
+        /// <summary>The home screen and the level's ready dialog, each with the button that leads on.</summary>
+        public required Step[] Entrance { get; init; }
 
-        public required Vector2 PlayButton { get; init; }
-
-        public required (Vector2 From, Vector2 To) Swap { get; init; }
-
-        /// <summary>The mean green of the middle of the two pieces that the swap exchanges, as the board stands before it.</summary>
-        public required (double From, double To) Greens { get; init; }
+        /// <summary>The middle of the two pieces that the swap exchanges, as the board stands before it.</summary>
+        public required (Look From, Look To) Swap { get; init; }
 
         /// <summary>Publishes the level in the game's folder and finds its buttons and cells in a game at home before it.</summary>
         public static WinningMoves Learn(GameSession game, TemporaryFolder data)
@@ -322,101 +440,54 @@ public class KilledProcessTests(ITestOutputHelper output)
             var config = Path.Combine(data.Path, "levels.json");
             File.WriteAllText(config, new JsonObject { ["sandbox_levels"] = levels }.ToJsonString());
 
+            using var home = game.Screenshot();
             var levelButton = game.PointOn(game.Home.View.levelButton)!.Value;
             var ready = game.OpenReady(Level);
+            using var readyPicture = game.Screenshot();
             var playButton = game.PointOn(ready.View.playButton1)!.Value;
             game.StartLevel(source, Level);
             game.WaitForRest();
-            var swap = (game.PointOf(game.Cell("d3")), game.PointOf(game.Cell("d4")));
-            var greens = (Green(game, swap.Item1), Green(game, swap.Item2));
-            Assert.False(Near(greens.Item1, greens.Item2, by: 2 * SwapChange), $"The two pieces look alike: {greens}.");
-            return new() { Config = config, LevelButton = levelButton, PlayButton = playButton, Swap = swap, Greens = greens };
+            using var board = game.Screenshot();
+            var swap = (Look.Of(board, game.PointOf(game.Cell("d3"))), Look.Of(board, game.PointOf(game.Cell("d4"))));
+            Assert.False(swap.Item1.IsLike(swap.Item2, by: 2 * SwapChange), $"The two pieces look alike: {swap}.");
+            var entrance = Step.Apart(("the home screen", home, levelButton), ("the ready dialog", readyPicture, playButton),
+                ("the level", board, null));
+            return new() { Config = config, Entrance = entrance, Swap = swap };
         }
 
         /// <summary>Goes from the home screen into the level and wins it; returns as the level screen reports the win.</summary>
         public void Play(VirtualDisplay display, GameProcess game, string save)
         {
             var usage = Path.Combine(Path.GetDirectoryName(save)!, "sandbox", "usage.jsonl");
-            var (entries, wins) = (Reports(usage, "enter_level"), Reports(usage, "use_steps"));
-            bool Won() => Reports(usage, "use_steps") > wins;
-            for (var waited = Stopwatch.StartNew(); !Within(0.2, Won);)
-            {
-                game.AssertRunning();
-                Assert.True(waited.Elapsed.TotalSeconds < 180, "The level was never won.");
-                if (display.WindowArea(Title) is not { } window)
-                    continue;
-                if (Reports(usage, "enter_level") == entries)
-                    Enter(display, window);
-                else
-                {
-                    // A tap on a piece and one on its neighbour swap the two.
-                    display.Click(On(window, Swap.From).X, On(window, Swap.From).Y);
-                    display.Click(On(window, Swap.To).X, On(window, Swap.To).Y);
-                    Within(1, Won);
-                }
-            }
+            var wins = Reports(usage, "use_steps");
+            SwapOnce(display, game, save);
+            Assert.True(Within(PatienceSeconds, () => Reports(usage, "use_steps") > wins), "The level was never won.");
         }
 
         /// <summary>
         /// Goes from the home screen into the level and makes the winning swap once, by two taps on a board that stands still; returns
-        /// as soon as the picture shows the swapped piece moving off its cell. A tap that the level was not ready for is made again.
+        /// as soon as the picture shows the swapped piece moving off its cell. Taps that the level was not ready for, which leave both
+        /// pieces where they were, are made again.
         /// </summary>
         public void SwapOnce(VirtualDisplay display, GameProcess game, string save)
         {
             var usage = Path.Combine(Path.GetDirectoryName(save)!, "sandbox", "usage.jsonl");
             var entries = Reports(usage, "enter_level");
+            Walk(display, game, "The level's start", () => Reports(usage, "enter_level") > entries, Entrance);
             for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(100))
             {
                 game.AssertRunning();
-                Assert.True(waited.Elapsed.TotalSeconds < 180, "The winning swap was never made.");
+                Assert.True(waited.Elapsed.TotalSeconds < PatienceSeconds, "The winning swap was never made: the board never stood still.");
                 if (display.WindowArea(Title) is not { } window)
                     continue;
-                if (Reports(usage, "enter_level") == entries)
-                {
-                    Enter(display, window);
-                    continue;
-                }
-                bool Ready() => Near(Green(display, window, Swap.From), Greens.From) && Near(Green(display, window, Swap.To), Greens.To);
+                bool Ready() => Swap.From.Shows(display, window) && Swap.To.Shows(display, window);
                 if (!Ready() || Within(1, () => !Ready()))
                     continue;
-                display.Click(On(window, Swap.From).X, On(window, Swap.From).Y);
-                display.Click(On(window, Swap.To).X, On(window, Swap.To).Y);
-                if (Within(1, () => !Near(Green(display, window, Swap.From), Greens.From, by: SwapChange)))
+                display.Click(On(window, Swap.From.Point).X, On(window, Swap.From.Point).Y);
+                display.Click(On(window, Swap.To.Point).X, On(window, Swap.To.Point).Y);
+                if (Within(TapSeconds, () => !Look.Of(display, window, Swap.From.Point).IsLike(Swap.From, by: SwapChange)))
                     return;
             }
-        }
-
-        void Enter(VirtualDisplay display, (int X, int Y, int Width, int Height) window)
-        {
-            display.Click(On(window, LevelButton).X, On(window, LevelButton).Y);
-            Thread.Sleep(2500);
-            display.Click(On(window, PlayButton).X, On(window, PlayButton).Y);
-            Thread.Sleep(2500);
-        }
-
-        /// <summary>How far the mean green of a cell's middle may stray from its piece's, and how far it goes as that leaves.</summary>
-        const double Likeness = 12, SwapChange = 40;
-
-        /// <summary>A third of a cell, in the game's units.</summary>
-        const int Middle = 36;
-
-        static bool Near(double green, double piece, double by = Likeness) => Math.Abs(green - piece) < by;
-
-        /// <summary>The mean green of the middle of the cell round a point of the game's own picture, drawn on the headless host.</summary>
-        static double Green(GameSession game, Vector2 point)
-        {
-            using var picture = game.Screenshot();
-            return Enumerable.Range(-Middle / 2, Middle).SelectMany(dy => Enumerable.Range(-Middle / 2, Middle).Select(dx =>
-                (int)picture.GetPixel((int)point.X + dx, Screen.Height - (int)point.Y + dy).Green)).Average();
-        }
-
-        /// <summary>The same of the window's picture on the display.</summary>
-        static double Green(VirtualDisplay display, (int X, int Y, int Width, int Height) window, Vector2 point)
-        {
-            var (centre, half) = (On(window, point), Middle * window.Width / Screen.Width / 2);
-            var picture = display.Picture();
-            return Enumerable.Range(-half, 2 * half).SelectMany(dy => Enumerable.Range(-half, 2 * half).Select(dx =>
-                (int)picture[(centre.Y + dy) * VirtualDisplay.Width + centre.X + dx])).Average();
         }
     }
 

@@ -7,6 +7,9 @@ public class RealWindowTests
 {
     const int Pixels = VirtualDisplay.Width * VirtualDisplay.Height;
 
+    /// <summary>How long the picture is given to answer a click or to draw a box, on a machine as busy as it gets.</summary>
+    const int AnswerSeconds = 20;
+
     [Fact]
     public void The_game_opens_a_window_answers_a_click_refuses_a_second_copy_and_closes_cleanly()
     {
@@ -16,12 +19,16 @@ public class RealWindowTests
         using var game = new GameProcess(display, "--data-dir", data.Path);
 
         var (picture, still) = Eventually(game, "The picture never came to rest.", () => PictureAtRest(display));
+        bool Changed()
+        {
+            var now = display.Picture();
+            return still.Count(pixel => Differs(picture[pixel], now[pixel])) > Pixels / 500;
+        }
+        // A click that came before the game took clicks is made again, once the picture has had its time to answer.
         Eventually(game, "No click changed the picture.", () =>
         {
             display.Click(VirtualDisplay.Width / 2, VirtualDisplay.Height * 3 / 4);
-            Thread.Sleep(700);
-            var now = display.Picture();
-            return still.Count(pixel => Differs(picture[pixel], now[pixel])) > Pixels / 500 ? true : (bool?)null;
+            return Within(AnswerSeconds, Changed) ? true : (bool?)null;
         });
 
         var gameWindows = display.WindowsTitled("Larkspur");
@@ -124,11 +131,17 @@ public class RealWindowTests
         var box = Eventually(game, "No box showed.", () => display.WindowsTitled("Larkspur").Except(others ?? []).FirstOrDefault() is
             var window and not 0 ? window : (long?)null);
         var (left, top, width, height) = display.WindowArea(box);
-        Thread.Sleep(500);
-        var picture = display.Picture();
-        var inBox = Enumerable.Range(top, height).SelectMany(y => Enumerable.Range(left, width).Select(x => picture[(y * VirtualDisplay.Width) + x]));
-        var (light, dark) = (inBox.Count(green => green > 128), inBox.Count(green => green < 64));
-        Assert.True(width > 200 && light > width * height / 2 && dark > 200, $"The box of {width}×{height} has {light} light and {dark} dark pixels.");
+        var drawn = "";
+        // The box is mapped before it is drawn, and a busy machine may leave it blank for a while.
+        Assert.True(Within(AnswerSeconds, () =>
+        {
+            var picture = display.Picture();
+            var inBox = Enumerable.Range(top, height)
+                .SelectMany(y => Enumerable.Range(left, width).Select(x => picture[(y * VirtualDisplay.Width) + x]));
+            var (light, dark) = (inBox.Count(green => green > 128), inBox.Count(green => green < 64));
+            drawn = $"The box of {width}×{height} has {light} light and {dark} dark pixels.";
+            return width > 200 && light > width * height / 2 && dark > 200;
+        }), drawn);
 
         Thread.Sleep(1000);
         game.AssertRunning();
@@ -168,6 +181,17 @@ public class RealWindowTests
     }
 
     static bool Differs(byte before, byte after) => Math.Abs(before - after) > 24;
+
+    /// <summary>Waits for a condition, looking every 200 ms, for at most this many seconds. Answers whether it came.</summary>
+    static bool Within(double seconds, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(200))
+        {
+            if (waited.Elapsed.TotalSeconds > seconds)
+                return false;
+        }
+        return true;
+    }
 
     static T Eventually<T>(GameProcess game, string failure, Func<T?> attempt) where T : struct
     {

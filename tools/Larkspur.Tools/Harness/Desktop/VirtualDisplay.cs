@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 
 namespace Larkspur.Tools;
 
-/// <summary>An X server of the test's own, with a mouse to drive and a picture to look at.</summary>
+/// <summary>An X server of the test's own, with a mouse to drive and a picture to look at, drawn without the pointer.</summary>
 sealed class VirtualDisplay : IDisposable
 {
     public const int Width = 1280;
@@ -16,7 +16,7 @@ sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset"];
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset", "-nocursor"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
@@ -27,11 +27,28 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>The green channel of every pixel, read from the XWD file that the server draws in.</summary>
     public byte[] Picture(int every = 1)
     {
+        var (file, start) = Drawn();
+        return [.. Enumerable.Range(0, Width * Height / every).Select(pixel => file[start + pixel * every * 4 + 1])];
+    }
+
+    /// <summary>Every pixel's red, green and blue, as 0xRRGGBB.</summary>
+    public int[] Colours()
+    {
+        var (file, start) = Drawn();
+        return
+        [
+            .. Enumerable.Range(0, Width * Height)
+                .Select(pixel => BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(start + pixel * 4)) & 0xFFFFFF),
+        ];
+    }
+
+    /// <summary>The XWD file that the server draws in, and where its pixels start: four bytes each, blue first.</summary>
+    (byte[] File, int Start) Drawn()
+    {
         const int ColourCountAt = 76, BytesPerColour = 12;
         var file = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
         var colours = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(ColourCountAt));
-        var start = BinaryPrimitives.ReadInt32BigEndian(file) + colours * BytesPerColour;
-        return [.. Enumerable.Range(0, Width * Height / every).Select(pixel => file[start + pixel * every * 4 + 1])];
+        return (file, BinaryPrimitives.ReadInt32BigEndian(file) + colours * BytesPerColour);
     }
 
     public void Click(int x, int y) => Xdotool($"mousemove {x} {y} sleep 0.1 mousedown 1 sleep 0.1 mouseup 1");
