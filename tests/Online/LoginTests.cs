@@ -124,6 +124,21 @@ public class LoginTests
         Assert.Equal((level, gems + 1), (CloudLevel(game, userId), CloudGems(game, userId)));
     }
 
+    /// <summary>
+    /// Starts again after the save on the device was cut short, with the login failing until the test lets it through; the player
+    /// confirms the notice of the damaged save and skips the story to the home tutorial.
+    /// </summary>
+    static GameSession InTheTutorialWithTheLoginHeldOff(TemporaryFolder folder, out string userId)
+    {
+        var options = new GameOptions { DataFolder = folder.Path };
+        (userId, var save) = CloudCopyAtLevel12AndACutSave(options);
+        var game = new GameSession(options with { StartUtc = options.StartUtc.AddHours(1), Tolerated = [$"{save} is damaged"] });
+        game.Sandbox.Server.Mishaps.Set("user/login", Mishap.HttpError);
+        game.Click(game.WaitForDialog<CommonMessageDialog>().View.confirmButton);
+        game.SkipToTutorial();
+        return game;
+    }
+
     /// <summary>Plays online to level 12 with 77 gems, which the cloud keeps, and then cuts the save on the device short.</summary>
     static (string UserId, string Save) CloudCopyAtLevel12AndACutSave(GameOptions options)
     {
@@ -196,13 +211,7 @@ public class LoginTests
     public void A_cloud_copy_that_comes_during_the_home_tutorial_is_offered_at_once_and_the_step_waits_behind_the_choice(bool takesServer)
     {
         using var folder = new TemporaryFolder();
-        var options = new GameOptions { DataFolder = folder.Path };
-        var (userId, save) = CloudCopyAtLevel12AndACutSave(options);
-
-        using var game = new GameSession(options with { StartUtc = options.StartUtc.AddHours(1), Tolerated = [$"{save} is damaged"] });
-        game.Sandbox.Server.Mishaps.Set("user/login", Mishap.HttpError);
-        game.Click(game.WaitForDialog<CommonMessageDialog>().View.confirmButton);
-        game.SkipToTutorial();
+        using var game = InTheTutorialWithTheLoginHeldOff(folder, out var userId);
         game.Wait(2.5);
         game.FollowTutorial();
         game.Wait(2.5);
@@ -237,12 +246,7 @@ public class LoginTests
     public void A_cloud_copy_that_comes_during_the_tutorial_s_level_waits_for_home_and_comes_over_the_praise_of_the_win()
     {
         using var folder = new TemporaryFolder();
-        var options = new GameOptions { DataFolder = folder.Path };
-        var (_, save) = CloudCopyAtLevel12AndACutSave(options);
-        using var game = new GameSession(options with { StartUtc = options.StartUtc.AddHours(1), Tolerated = [$"{save} is damaged"] });
-        game.Sandbox.Server.Mishaps.Set("user/login", Mishap.HttpError);
-        game.Click(game.WaitForDialog<CommonMessageDialog>().View.confirmButton);
-        game.SkipToTutorial();
+        using var game = InTheTutorialWithTheLoginHeldOff(folder, out _);
         for (var step = HomeStep.Slot; step <= HomeStep.Play; step++)
         {
             game.Wait(2.5);
