@@ -53,4 +53,17 @@ static class Flow
             Assert.Equal(seconds, Time.Now - start, 0.06);
         }
     }
+
+    /// <summary>
+    /// After a restart: the level is passed and the next offered, the streak at three, and the prizes paid once, the coins that the
+    /// player should now hold and an ordinary level's gems on top of those held before.
+    /// </summary>
+    public static void AssertWonOnce(GameSession run, int level, int coins, int gemsBefore)
+    {
+        var record = run.Player.MainRecord;
+        Assert.Equal((level, level + 1, 3), (record.MaxClearLevel, record.MaxLevel, record.MaxWinningtreak));
+        Assert.Equal((coins, gemsBefore + TableUtil.GameConfig.LevelOrdinaryDiamondNum), (run.Player.Coin, run.Player.Gem));
+        Assert.Single(run.Tracked("pass_level"));
+        Assert.Equal(level + 1, run.Home.level);
+    }
 }

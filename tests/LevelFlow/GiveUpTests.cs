@@ -57,11 +57,7 @@ public class GiveUpTests
         var paid = int.Parse(won.coinCount.Text);
 
         using var next = game.Restart(killed: true).WaitForHome();
-        var record = next.Player.MainRecord;
-        Assert.Equal((Number, Number + 1, 3), (record.MaxClearLevel, record.MaxLevel, record.MaxWinningtreak));
-        Assert.Equal((coins + paid, gems + TableUtil.GameConfig.LevelOrdinaryDiamondNum), (next.Player.Coin, next.Player.Gem));
-        Assert.Single(next.Tracked("pass_level"));
-        Assert.Equal(Number + 1, next.Home.level);
+        Flow.AssertWonOnce(next, Number, coins + paid, gems);
     }
 
     /// <summary>The player gives the level up while the missile that would win it is still in the air, and then closes the game.</summary>

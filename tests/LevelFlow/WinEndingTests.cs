@@ -43,11 +43,7 @@ public class WinEndingTests
         }
         using var next = game.Restart(killed: killed).WaitForHome();
 
-        var record = next.Player.MainRecord;
-        Assert.Equal((Number, Number + 1, 3), (record.MaxClearLevel, record.MaxLevel, record.MaxWinningtreak));
-        Assert.Equal((coins + paid, gems + TableUtil.GameConfig.LevelOrdinaryDiamondNum), (next.Player.Coin, next.Player.Gem));
-        Assert.Single(next.Tracked("pass_level"));
-        Assert.Equal(Number + 1, next.Home.level);
+        AssertWonOnce(next, Number, coins + paid, gems);
     }
 
     /// <summary>
@@ -264,12 +260,8 @@ public class WinEndingTests
         /// <summary>The level is passed and the next offered, the streak one longer, the energy back and the prizes paid once.</summary>
         public GameSession KeepsTheWin(GameSession run, int paid)
         {
-            var record = run.Player.MainRecord;
-            Assert.Equal((Number, Number + 1, 3), (record.MaxClearLevel, record.MaxLevel, record.MaxWinningtreak));
-            Assert.Equal((Coins + paid, Gems + TableUtil.GameConfig.LevelOrdinaryDiamondNum), (run.Player.Coin, run.Player.Gem));
+            AssertWonOnce(run, Number, Coins + paid, Gems);
             Assert.Equal(Energy + 1, run.Player.Energy);
-            Assert.Single(run.Tracked("pass_level"));
-            Assert.Equal(Number + 1, run.Home.level);
             return run;
         }
     }

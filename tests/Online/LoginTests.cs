@@ -124,6 +124,15 @@ public class LoginTests
         Assert.Equal((level, gems + 1), (CloudLevel(game, userId), CloudGems(game, userId)));
     }
 
+    /// <summary>Sees that the cloud still holds level 12 and 77 gems while the choice waits, answers it, and waits for the login.</summary>
+    static void AnswerWithTheCloudKept(GameSession game, string userId, SelectUserDataView choice, bool takesServer)
+    {
+        Assert.Equal((12, 77), (CloudLevel(game, userId), CloudGems(game, userId)));
+        game.Click((takesServer ? choice.server : choice.local).selectButton);
+        game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
+        game.WaitUntil(() => App.Runtime.account.IsLogin);
+    }
+
     /// <summary>
     /// Starts again after the save on the device was cut short, with the login failing until the test lets it through; the player
     /// confirms the notice of the damaged save and skips the story to the home tutorial.
@@ -182,10 +191,7 @@ public class LoginTests
         var choice = game.WaitForDialog<SelectUserDataDialog>().View;
         game.Wait(AccountLogic.RETRY_INTERVAL + UserDataLogic.AUTO_SAVE_TO_SERVER_INTERVAL);
         Assert.Equal(!isLoginLate, IsBeforeTheStory(game));
-        Assert.Equal((12, 77), (CloudLevel(game, userId), CloudGems(game, userId)));
-        game.Click((takesServer ? choice.server : choice.local).selectButton);
-        game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
-        game.WaitUntil(() => App.Runtime.account.IsLogin);
+        AnswerWithTheCloudKept(game, userId, choice, takesServer);
 
         if (takesServer)
         {
@@ -221,10 +227,7 @@ public class LoginTests
         var choice = game.WaitForDialog<SelectUserDataDialog>(AccountLogic.RETRY_INTERVAL * 2).View;
         Assert.Null(game.Find<PuGameGuideLayer>());
         game.Wait(UserDataLogic.AUTO_SAVE_TO_SERVER_INTERVAL + 1);
-        Assert.Equal((12, 77), (CloudLevel(game, userId), CloudGems(game, userId)));
-        game.Click((takesServer ? choice.server : choice.local).selectButton);
-        game.Click(game.WaitForDialog<ConfirmSelectUserDataDialog>().View.confirmButton);
-        game.WaitUntil(() => App.Runtime.account.IsLogin);
+        AnswerWithTheCloudKept(game, userId, choice, takesServer);
 
         if (takesServer)
         {

@@ -62,44 +62,29 @@ public static class FileUtilEx
     }
 
     /// <summary>Renames a damaged file to "name.damaged-N", never over an earlier one: the new path, or null when it cannot be moved.</summary>
-    public static string? SetAside(string path)
-    {
-        var aside = AsideOf(path);
-        try
-        {
-            File.Move(path, aside);
-            Log.Fault($"{path} is damaged, and has been kept as {aside}.");
-            return aside;
-        }
-        catch (Exception exception) when (IsFileFailure(exception))
-        {
-            Log.Fault($"{path} is damaged and cannot be moved, so nothing will be saved over it: {exception.Message}");
-            return null;
-        }
-    }
+    public static string? SetAside(string path) => KeepAside(path, File.Move, "is damaged", "moved");
 
     /// <summary>
     /// Copies a file that could be read only in part to "name.damaged-N", as <see cref="SetAside"/> names it, and leaves it in its
     /// place until a save replaces it: the copy's path, or null when it cannot be made.
     /// </summary>
-    public static string? CopyAside(string path)
+    public static string? CopyAside(string path) => KeepAside(path, File.Copy, "could be read only in part", "copied");
+
+    static string? KeepAside(string path, Action<string, string> keep, string what, string done)
     {
-        var aside = AsideOf(path);
+        var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
         try
         {
-            File.Copy(path, aside);
-            Log.Fault($"{path} could be read only in part, and has been kept as {aside}.");
+            keep(path, aside);
+            Log.Fault($"{path} {what}, and has been kept as {aside}.");
             return aside;
         }
         catch (Exception exception) when (IsFileFailure(exception))
         {
-            Log.Fault($"{path} could be read only in part and cannot be copied, so nothing will be saved over it: {exception.Message}");
+            Log.Fault($"{path} {what} and cannot be {done}, so nothing will be saved over it: {exception.Message}");
             return null;
         }
     }
-
-    static string AsideOf(string path) =>
-        Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
 
     static string Scrambled(string text, bool scramble) => scramble ? EncryptorDecryptor.EncryptDecrypt(text, ScrambleKey) : text;
 
