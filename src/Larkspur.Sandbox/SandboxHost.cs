@@ -82,7 +82,7 @@ public sealed class SandboxHost
         var started = new SandboxServer(Folder, Clock.Provider, SandboxKeys.Load(Folder));
         var inbox = MainThread.Current;
         started.Crashed += exception => inbox.Post(() => Log.Exception(exception));
-        started.Database.Damaged += message => inbox.Post(() => Log.Fault(message));
+        started.Database.Damaged += message => inbox.Post(() => Log.Warning(message));
         return started;
     }
 }

@@ -70,12 +70,15 @@ public class StartUpTests
     {
         var first = Load(new());
 
-        var next = first.Restart(beforeStart: () => File.WriteAllText(ProjectConfig.UserDataFilePath, "garbled"));
-        next.Tolerate($"{ProjectConfig.UserDataFilePath} is damaged");
-        using var second = Load(next);
+        using var second = Load(first.Restart(beforeStart: () => File.WriteAllText(ProjectConfig.UserDataFilePath, "garbled")));
 
         Assert.Equal("garbled", File.ReadAllText(ProjectConfig.UserDataFilePath + ".damaged-1"));
-        Assert.Single(second.Entries, entry => entry.Level == LogLevel.Fault);
+        // The file is at fault, not the game: a warning that names both files, and no trace.
+        var said = Assert.Single(second.Entries, entry => entry.Message.Contains(".damaged-1"));
+        Assert.Equal(
+            (LogLevel.Warning, $"{ProjectConfig.UserDataFilePath} is damaged, and has been kept as {ProjectConfig.UserDataFilePath}.damaged-1.", ""),
+            (said.Level, said.Message, said.StackTrace));
+        Assert.DoesNotContain(second.Entries, entry => entry.Level == LogLevel.Fault);
         Assert.False(App.UserData.firstEnterGame);
         Assert.Equal(Device.Country, App.UserData.Country);
     }

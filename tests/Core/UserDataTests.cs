@@ -90,6 +90,30 @@ public class UserDataTests
             (App.UserData.AwaitsCloud, App.UserData.DamagedSaveKeptAs, App.UserData.IsDamagedSaveRepaired));
     }
 
+    /// <summary>A save that is cut short, or has a value of the wrong kind, is at fault, and not the game.</summary>
+    [Theory]
+    [InlineData(true, "is damaged")]
+    [InlineData(false, "could be read only in part")]
+    public void A_save_kept_aside_is_a_warning_that_names_it_and_its_copy_with_no_trace(bool cutShort, string what)
+    {
+        using var host = new CoreHost();
+        App.UserData.SaveToFile(SavePath);
+        var saved = FileUtilEx.ReadJSON(SavePath, scramble: true)!.AsObject();
+        saved["gem"] = new JsonArray(1, 2);
+        FileUtilEx.WriteJSON(SavePath, saved, scramble: true);
+        if (cutShort)
+            File.WriteAllBytes(SavePath, File.ReadAllBytes(SavePath)[..^40]);
+        var log = Log.Record();
+
+        App.UserData.Init(SavePath);
+
+        var said = Assert.Single(log, entry => entry.Message.Contains(".damaged-"));
+        Assert.Equal(
+            (LogLevel.Warning, $"{SavePath} {what}, and has been kept as {SavePath}.damaged-1.", ""),
+            (said.Level, said.Message, said.StackTrace));
+        Assert.DoesNotContain(log, entry => entry.Level == LogLevel.Fault);
+    }
+
     [Fact]
     public void A_missing_save_gives_a_new_game_that_waits_for_the_cloud_and_a_read_one_does_not()
     {

@@ -96,7 +96,6 @@ public class LoginTests
         {
             StartUtc = options.StartUtc.AddHours(1),
             BeforeStart = () => Settings.Set("sandbox_offline", "true"),
-            Tolerated = [$"{save} is damaged"],
         };
         using (var second = GameSession.AtHome(3, offline, popUps: true))
         {
@@ -140,8 +139,8 @@ public class LoginTests
     static GameSession InTheTutorialWithTheLoginHeldOff(TemporaryFolder folder, out string userId)
     {
         var options = new GameOptions { DataFolder = folder.Path };
-        (userId, var save) = CloudCopyAtLevel12AndACutSave(options);
-        var game = new GameSession(options with { StartUtc = options.StartUtc.AddHours(1), Tolerated = [$"{save} is damaged"] });
+        (userId, _) = CloudCopyAtLevel12AndACutSave(options);
+        var game = new GameSession(options with { StartUtc = options.StartUtc.AddHours(1) });
         game.Sandbox.Server.Mishaps.Set("user/login", Mishap.HttpError);
         game.Click(game.WaitForDialog<CommonMessageDialog>().View.confirmButton);
         game.SkipToTutorial();
@@ -174,9 +173,9 @@ public class LoginTests
     {
         using var folder = new TemporaryFolder();
         var options = new GameOptions { DataFolder = folder.Path };
-        var (userId, save) = CloudCopyAtLevel12AndACutSave(options);
+        var (userId, _) = CloudCopyAtLevel12AndACutSave(options);
 
-        using var game = new GameSession(options with { StartUtc = options.StartUtc.AddHours(1), Tolerated = [$"{save} is damaged"] });
+        using var game = new GameSession(options with { StartUtc = options.StartUtc.AddHours(1) });
         game.Sandbox.Server.Mishaps.Set("user/login", isLoginLate ? Mishap.HttpError : Mishap.None);
         var notice = game.WaitForDialog<CommonMessageDialog>().View;
         Assert.Equal(App.Translate("TID_SAVE_DAMAGED_TITLE"), notice.titleText.Text);
@@ -312,7 +311,6 @@ public class LoginTests
         {
             StartUtc = options.StartUtc.AddHours(1),
             BeforeStart = Edit,
-            Tolerated = [$"{save} could be read only in part"],
         };
         using var game = new GameSession(next).WaitForHome(popUps: true);
         int OnDevice() => field == "gem" ? game.Player.Gem : game.Player.Coin;

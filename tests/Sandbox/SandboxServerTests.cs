@@ -114,7 +114,7 @@ public class SandboxServerTests
         Assert.Equal("""{"code":0,"result":0}""", Get("count").Text);
         Pump.Until(() => log.Count > 0);
         Assert.StartsWith("This is no database", File.ReadAllText(file + ".damaged-1"));
-        Assert.Equal(LogLevel.Fault, log[0].Level);
+        Assert.Equal((LogLevel.Warning, ""), (log[0].Level, log[0].StackTrace));
         Assert.StartsWith($"{file} is damaged, and has been kept as {file}.damaged-1", log[0].Message);
     }
 

@@ -52,14 +52,15 @@ public abstract class UserDataBase
         if (FromJSON(FileUtilEx.ReadJSON(path, scramble: true)))
         {
             if (JSDUtils.UnreadValues != unread)
-                OnPartlyRead(KeepAside(path, FileUtilEx.CopyAside));
+                OnPartlyRead(KeepOriginal(path, FileUtilEx.CopyAside));
             return;
         }
-        OnNothingRead(File.Exists(path) ? KeepAside(path, FileUtilEx.SetAside) : null);
+        OnNothingRead(File.Exists(path) ? KeepOriginal(path, FileUtilEx.SetAside) : null);
     }
 
-    // A file that cannot be kept aside may be the only copy of what could not be read, so nothing is saved over it.
-    string KeepAside(string path, Func<string, string?> keep)
+    // Keeps the file as it was read, and says where. A file that cannot be kept aside may be the only copy of what could not be
+    // read, so nothing is saved over it.
+    string KeepOriginal(string path, Func<string, string?> keep)
     {
         var keptAs = keep(path);
         untouchablePath = keptAs is null ? path : null;

@@ -5,7 +5,10 @@ using XOREncryption;
 
 namespace Larkspur.Core;
 
-/// <summary>Keeps a JSON value in a file, plain or scrambled. Failures are logged, as faults in every build, and never thrown.</summary>
+/// <summary>
+/// Keeps a JSON value in a file, plain or scrambled. Failures are logged, as faults in every build, and never thrown. A damaged file
+/// that is kept aside is the file's fault, not the program's, and is a warning.
+/// </summary>
 public static class FileUtilEx
 {
     // Part of the file format: every save depends on it. It must stay below 0x400, so that surrogate pairs stay pairs.
@@ -62,21 +65,21 @@ public static class FileUtilEx
     }
 
     /// <summary>Renames a damaged file to "name.damaged-N", never over an earlier one: the new path, or null when it cannot be moved.</summary>
-    public static string? SetAside(string path) => KeepAside(path, File.Move, "is damaged", "moved");
+    public static string? SetAside(string path) => PutDamagedCopy(path, File.Move, "is damaged", "moved");
 
     /// <summary>
     /// Copies a file that could be read only in part to "name.damaged-N", as <see cref="SetAside"/> names it, and leaves it in its
     /// place until a save replaces it: the copy's path, or null when it cannot be made.
     /// </summary>
-    public static string? CopyAside(string path) => KeepAside(path, File.Copy, "could be read only in part", "copied");
+    public static string? CopyAside(string path) => PutDamagedCopy(path, File.Copy, "could be read only in part", "copied");
 
-    static string? KeepAside(string path, Action<string, string> keep, string what, string done)
+    static string? PutDamagedCopy(string path, Action<string, string> keep, string what, string done)
     {
         var aside = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
         try
         {
             keep(path, aside);
-            Log.Fault($"{path} {what}, and has been kept as {aside}.");
+            Log.Warning($"{path} {what}, and has been kept as {aside}.");
             return aside;
         }
         catch (Exception exception) when (IsFileFailure(exception))
