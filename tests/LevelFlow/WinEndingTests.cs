@@ -20,7 +20,7 @@ public class WinEndingTests
     public void A_game_that_ends_during_the_settlement_keeps_the_win_and_its_prizes_once(string moment, bool killed)
     {
         using var game = Playing(Number, "moves 3\ngoals red 3", save => save.MainRecord.MaxWinningtreak = 2);
-        var (coins, gems, level) = (game.Player.Coin, game.Player.Gem, game.Level);
+        var (before, level) = (Holdings.Of(game), game.Level);
         game.Swap("d3", "d4");
         game.WaitUntil(() => level.state == State.Settelment);
         // What a skipped settlement pays: the base, and the specials on the board and the moves left.
@@ -43,12 +43,15 @@ public class WinEndingTests
         }
         using var next = game.Restart(killed: killed).WaitForHome();
 
-        AssertWonOnce(next, Number, coins + paid, gems);
+        AssertWonOnce(next, Number, before.Coins + paid, before.Gems);
+        before.BooksAsWon(next, paid);
     }
 
     /// <summary>
     /// The game ends soon after the swap that wins: closed while the board still settles, or while the boxes still count what the
-    /// board has collected, or killed once the board rests. It starts again twice on the same files.
+    /// board has collected, which plays the board out to rest and pays its specials; or killed once the board rests but before the
+    /// settlement starts, which keeps what was certain at the booking, the base and the moves left. It starts again twice on the same
+    /// files.
     /// </summary>
     [Theory]
     [InlineData(0.1, false)]
@@ -63,9 +66,8 @@ public class WinEndingTests
         game.Wait(seconds);
         if (!killed)
             game.Quit();
-        // Once the move has settled, a skipped settlement pays the base, and the specials on the board and the moves left.
-        var paid = ForeseenCoins(board);
-        Assert.True(paid > SettlementCoins.GetBaseCoin(Number));
+        var paid = killed ? CertainCoins(board) : ForeseenCoins(board);
+        Assert.True(ForeseenCoins(board) > CertainCoins(board) && CertainCoins(board) > SettlementCoins.GetBaseCoin(Number));
 
         using var next = game.Restart(killed: killed).WaitForHome();
         using var later = before.KeepsTheWin(next, paid).Restart().WaitForHome();
@@ -75,7 +77,8 @@ public class WinEndingTests
     /// <summary>
     /// The game is killed once every goal is met on the board and none can rise again, while the board still moves: as the winning
     /// swap's match goes, as the box counts the last jam that the goal needs while more is left, 1.5 s into a fall that lasts three,
-    /// or 0.3 s after the hammer has taken the last flowerbed. It starts again twice on the same files.
+    /// or 0.3 s after the hammer has taken the last flowerbed. It keeps what was certain at the booking, the base and the moves left,
+    /// and not the specials on the moving board. It starts again twice on the same files.
     /// </summary>
     [Theory]
     [InlineData("the winning match")]
@@ -113,8 +116,7 @@ public class WinEndingTests
             game.WaitUntil(() => board.mapData.AreObjectivesMetOnBoard() && game.Level.ShownCount(ObjectiveType.OBJ_JAM) == 0);
             killedAt = moment == "a long fall" ? swapped + 1.5 : Time.Now;
         }
-        // What the booking foresees, which a resting board would count again.
-        var paid = ForeseenCoins(board);
+        var paid = CertainCoins(board);
         game.Wait(killedAt - Time.Now);
         Assert.False(game.Level.IsDeskStable());
 
@@ -147,6 +149,41 @@ public class WinEndingTests
         using var next = game.Restart(killed: killed).WaitForHome();
         using var later = before.KeepsTheWin(next, paid).Restart().WaitForHome();
         before.KeepsTheWin(later, paid);
+    }
+
+    /// <summary>
+    /// The row special at c4 takes the three reds that the goal wants, and the column special at g4 goes off after them in the same
+    /// chain, once the win is booked. The resting board holds the streak's two head-starts and no move is left, so the win pays the
+    /// base and those two: once the settlement plays, and as a game closed in the chain plays it out. A game killed in the chain keeps
+    /// what was certain as the win was booked, the base and the moves left, as none are.
+    /// </summary>
+    [Theory]
+    [InlineData("the win dialog", 2)]
+    [InlineData("closed in the chain", 2)]
+    [InlineData("killed in the chain", 0)]
+    public void The_special_that_the_winning_chain_sets_off_is_not_paid(string ending, int paidSpecials)
+    {
+        using var game = Entered(ChainAfterTheWin);
+        var (before, board) = (Holdings.Of(game), game.LevelBoard);
+        Assert.Equal(4, board.GetMapBoosterCount());
+        game.Fire(game.Cell("c4"));
+        game.WaitUntil(board.mapData.AreObjectivesMetOnBoard);
+        Assert.Equal((ElementType.LINE_BOMB_V, 0), (game.Cell("g4").GetNormalElement()?.Code(), game.MovesLeft));
+        var paid = SettlementCoins.GetBaseCoin(Number) + SettlementCoins.GetBoosterCoin(Number, paidSpecials);
+
+        if (ending == "the win dialog")
+        {
+            game.WaitUntil(() => game.Level.state == State.Settelment);
+            Assert.Equal(2, board.GetMapBoosterCount());
+            Assert.Equal(paid, int.Parse(game.WaitForDialog<MainPuzzleWinDialog>(90).View.coinCount.Text));
+        }
+        else if (ending == "closed in the chain")
+            game.Quit();
+        else
+            Assert.False(game.Level.IsDeskStable());
+
+        using var next = game.Restart(killed: ending == "killed in the chain").WaitForHome();
+        before.KeepsTheWin(next, paid);
     }
 
     /// <summary>A move that loses, and a game that ends as the fail dialog shows or closes while the move still settles.</summary>
@@ -190,6 +227,30 @@ public class WinEndingTests
           . . . . . .
           . . . . starts1 starts1
           . . . . starts2 starts2
+        """;
+
+    /// <summary>
+    /// Its one move fires the row special at c4, which reaches the column special at g4 last. The head-starts land in the bottom row,
+    /// out of the chain's way, and what falls makes no match.
+    /// </summary>
+    const string ChainAfterTheWin = """
+        moves 1
+        colours blue yellow green red pink
+        goals red 3
+
+        board
+          b y g b y g b
+          y g b y g b y
+          g b y g b y g
+          r r H r g b V
+          b y g b y g b
+
+        board
+          . . . . . . .
+          . . . . . . .
+          . . . . . . .
+          . . . . . . .
+          starts1 starts1 . starts2 starts2 . .
         """;
 
     /// <summary>The swap d3-d4 matches three reds and takes the jam under one; the jam in the corner is left.</summary>
@@ -245,24 +306,46 @@ public class WinEndingTests
         return game;
     }
 
-    /// <summary>What a skipped settlement pays as the board stands: the base, and the specials on the board and the moves left.</summary>
+    /// <summary>What a win pays as soon as it is booked: the base and the moves left, which the settlement turns into specials.</summary>
+    static int CertainCoins(MapModel board) =>
+        SettlementCoins.GetBaseCoin(Number) + SettlementCoins.GetBoosterCoin(Number, board.mapData.limitData.num);
+
+    /// <summary>What a skipped settlement pays on the resting board: the base, and the specials on the board and the moves left.</summary>
     static int ForeseenCoins(MapModel board)
     {
         var specials = board.GetMapBoosterCount() + board.mapData.limitData.num;
         return SettlementCoins.GetBaseCoin(Number) + SettlementCoins.GetBoosterCoin(Number, specials);
     }
 
-    /// <summary>What the player held in the level, before its win.</summary>
-    sealed record Holdings(int Coins, int Gems, int Energy)
+    /// <summary>What the player held in the level, before its win, and the coins that the statistics had booked.</summary>
+    sealed record Holdings(int Coins, int Gems, int Energy, int Produced, int WonByLevels)
     {
-        public static Holdings Of(GameSession game) => new(game.Player.Coin, game.Player.Gem, game.Player.Energy);
+        public static Holdings Of(GameSession game)
+        {
+            var (produced, won) = Booked(game.Player.GetStatistics());
+            return new(game.Player.Coin, game.Player.Gem, game.Player.Energy, produced, won);
+        }
 
-        /// <summary>The level is passed and the next offered, the streak one longer, the energy back and the prizes paid once.</summary>
+        /// <summary>
+        /// The level is passed and the next offered, the streak one longer, the energy back and the prizes paid once, as the statistics
+        /// book them.
+        /// </summary>
         public GameSession KeepsTheWin(GameSession run, int paid)
         {
             AssertWonOnce(run, Number, Coins + paid, Gems);
             Assert.Equal(Energy + 1, run.Player.Energy);
+            BooksAsWon(run, paid);
             return run;
         }
+
+        /// <summary>The statistics book the coins paid, and no more, as won by a level.</summary>
+        public void BooksAsWon(GameSession run, int paid)
+        {
+            var (produced, won) = Booked(run.Player.GetStatistics());
+            Assert.Equal((paid, paid), (produced - Produced, won - WonByLevels));
+        }
+
+        static (int Produced, int WonByLevels) Booked(StatisticsData statistics) =>
+            (statistics.total_produced_coin, statistics.coin_get_detail.GetValueOrDefault("coin_get_level_complete"));
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class MainPuzzleDialog : GameViewDialogBase<MainPuzzleView
     {
         base.OnQuit();
         // The move under way is played out on the board alone, so that a game closed during it keeps the win that it makes, and
-        // a win booked while the pieces fell is paid for the specials that they have made since; not so for a level given up.
+        // a win booked while the pieces fell is paid for the specials that the resting board holds; not so for a level given up.
         if (state is >= State.Play and <= State.Win && !isGivenUp)
             SettleUnseen();
     }

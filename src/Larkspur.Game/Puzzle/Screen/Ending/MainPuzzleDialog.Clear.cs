@@ -6,7 +6,8 @@ namespace Larkspur.Puzzle;
 
 // Books the win as soon as it is certain, on the board itself, while the pieces still fall and before the boxes have counted it and
 // the settlement plays, and hands over to the win dialog once it has played. A game that ends after the winning move so keeps the
-// level, its prizes and the streak; what the resting board and the settlement add on top is paid as they come.
+// level, its prizes and the streak; the specials that the resting board holds, and those the settlement sets off beyond them, are
+// paid as they come.
 public sealed partial class MainPuzzleDialog
 {
     const float ClearDelay = 0.5f;
@@ -57,8 +58,8 @@ public sealed partial class MainPuzzleDialog
 
     /// <summary>
     /// Everything that a win gives, once, in one step and saved at once: the energy back, the pass and the next level, the streak,
-    /// the coins of a skipped settlement and the gems, cup points, task and collection progress, season-pass experience and the report.
-    /// The specials on the board and the moves left, which the settlement will set off, are foreseen here, and again at rest.
+    /// the coins of a skipped settlement as far as they are certain and the gems, cup points, task and collection progress, season-pass
+    /// experience and the report. The moves left are foreseen here; the specials only once the board rests.
     /// </summary>
     void BookWin()
     {
@@ -92,8 +93,8 @@ public sealed partial class MainPuzzleDialog
 
     /// <summary>
     /// Ticks the board without its views until it has rested for a while, long enough for what waits on a resting board and for the
-    /// bows' recount, and books the win if it holds one, or pays a booked one for what the rest foresees. What only the views set
-    /// going, such as a missile in the air or a flowerbed's bloom, is left out.
+    /// bows' recount, and books the win if it holds one, and pays a booked one for the specials that the resting board holds. What
+    /// only the views set going, such as a missile in the air or a flowerbed's bloom, is left out.
     /// </summary>
     void SettleUnseen()
     {
@@ -107,23 +108,25 @@ public sealed partial class MainPuzzleDialog
             ForeseeAtRest();
     }
 
-    /// <summary>The specials on the board and the moves left, which a skipped settlement pays for: the most that has been seen.</summary>
-    void ForeseeSettlement() =>
-        precomSettlementTriggerCount = Math.Max(precomSettlementTriggerCount, Board.GetMapBoosterCount() + Map.limitData.num);
+    /// <summary>
+    /// The moves left, which a skipped settlement pays for as the specials it turns them into: certain as soon as the win is, unlike
+    /// a special on a board that still falls, which the chain may yet set off.
+    /// </summary>
+    void ForeseeSettlement() => precomSettlementTriggerCount = Math.Max(precomSettlementTriggerCount, Map.limitData.num);
 
     /// <summary>
-    /// Counts the specials again on the resting board, which the fall after a win booked early may have added to, and pays and saves
-    /// what they add. The settlement still pays only the larger count.
+    /// Counts what a skipped settlement pays for on the resting board, the specials that it holds and the moves left, and pays and
+    /// saves what they add to the booking. The settlement pays the larger of this count and the specials that it sets off.
     /// </summary>
     void ForeseeAtRest()
     {
         var paid = paidCoins;
-        ForeseeSettlement();
+        precomSettlementTriggerCount = Math.Max(precomSettlementTriggerCount, Board.GetMapBoosterCount() + Map.limitData.num);
         if (PayCoinsDue() > paid)
             UserDataEvents.ForceSaveUserData.Create(UserDataEvents.ForceSaveUserData.SaveType.Local).Send();
     }
 
-    /// <summary>Pays what the specials counted so far add to the coins already paid; the base and the foreseen specials come first.</summary>
+    /// <summary>Pays what the specials counted so far add to the coins already paid; the base and the moves left come first.</summary>
     int PayCoinsDue()
     {
         var due = SettlementCoins.GetBaseCoin(level)

@@ -19,7 +19,9 @@ public sealed partial class MainPuzzleDialog
 
     int settlementTriggerCount;
 
-    /// <summary>The specials foreseen at the booking and again at rest, which are paid for even if the settlement is skipped.</summary>
+    /// <summary>
+    /// What a skipped settlement still pays for: the moves left, foreseen at the booking, and with the specials once the board rests.
+    /// </summary>
     int precomSettlementTriggerCount;
 
     Vector2 MoveCounterPosition => View.effectsLayerTrans.ToLocal(View.stepText.Node.Position);
