@@ -46,6 +46,45 @@ public class CollectionTests
         Assert.Equal((2, gems + 10), (again.Player.CurrentRewardsLevel, again.Player.Gem));
     }
 
+    /// <summary>
+    /// A won level of six moves, with 37 pieces held before it, ends during its settlement: at the banner, once the winning match's
+    /// three have counted, or once the settlement has turned the five moves left into specials, five pieces each. The next start
+    /// keeps every piece counted and pays the first milestone once.
+    /// </summary>
+    [Theory]
+    [InlineData("the banner", 3, false)]
+    [InlineData("the banner", 3, true)]
+    [InlineData("the specials", 28, false)]
+    [InlineData("the specials", 28, true)]
+    public void Pieces_counted_in_the_settlement_of_a_win_are_kept_when_the_game_ends_there(string moment, int counted, bool killed)
+    {
+        const int held = 37, firstMilestone = 40;
+        using var game = GameSession.AtHome(Level);
+        game.Player.CurrentCollectElementsNum = held;
+        var level = game.StartLevel(EventSteps.SettledWin, Level);
+        game.WaitForRest();
+        game.Swap("d3", "d4");
+        if (moment == "the banner")
+            game.WaitFor<PuzzleCompleteDialog>();
+        else
+            game.WaitUntil(() => level.state == MainPuzzleDialog.State.Anim);
+        Assert.True(level.IsWinBooked);
+        if (killed)
+            game.WaitForTheSaveOfThePieces();
+        var gems = game.Player.Gem;
+
+        using var next = game.Restart(killed: killed).WaitForHome();
+        var kept = next.Player.CurrentCollectElementsNum + (next.Player.CurrentRewardsLevel == 1 ? firstMilestone : 0);
+        Assert.Equal(held + counted, kept);
+        next.TakeMilestone();
+        var left = held + counted - firstMilestone;
+        Assert.Equal((1, left, gems + 10), (next.Player.CurrentRewardsLevel, next.Player.CurrentCollectElementsNum, next.Player.Gem));
+
+        using var later = next.Restart().WaitForHome();
+        later.Wait(6);
+        Assert.Equal((1, left, gems + 10), (later.Player.CurrentRewardsLevel, later.Player.CurrentCollectElementsNum, later.Player.Gem));
+    }
+
     [Fact]
     public void With_every_milestone_paid_the_bar_shows_dashes()
     {
