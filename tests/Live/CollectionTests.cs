@@ -85,6 +85,33 @@ public class CollectionTests
         Assert.Equal((1, left, gems + 10), (later.Player.CurrentRewardsLevel, later.Player.CurrentCollectElementsNum, later.Player.Gem));
     }
 
+    /// <summary>
+    /// A won level brings a level of the season pass and the first milestone, and the game is killed in the win dialog. At the next
+    /// start the pass's level-up comes alone, and the milestone's reward box after it, in front, taking the tap.
+    /// </summary>
+    [Fact]
+    public void After_a_win_ended_in_its_dialog_the_pass_and_the_milestone_pop_up_one_at_a_time()
+    {
+        using var game = GameSession.WithSeasonPass(level: HardLevel);
+        game.Player.CurrentCollectElementsNum = 35;
+        game.StartLevel(EventSteps.OneMoveWin, HardLevel);
+        game.WaitForRest();
+        game.Swap("d3", "d4");
+        game.WaitForDialog<MainPuzzleWinDialog>(90);
+        game.WaitForTheSaveOfThePieces();
+        var gems = game.Player.Gem;
+
+        using var next = game.Restart(killed: true).WaitForHome(popUps: true);
+        var pass = next.WaitForDialog<SeasonPassDialog>();
+        next.WaitUntil(() => next.Player.SeasonPassLevel == 1 && next.Sounds.Contains("ui_7days_en"));
+        Assert.Null(next.Find<CommonBoxRewardDialog>());
+        next.Click(pass.View.CloseButton);
+
+        next.TakeRewards();
+        Assert.Equal((next.Home, 1, 4, gems + 10),
+            (next.TopDialog, next.Player.CurrentRewardsLevel, next.Player.CurrentCollectElementsNum, next.Player.Gem));
+    }
+
     [Fact]
     public void With_every_milestone_paid_the_bar_shows_dashes()
     {
