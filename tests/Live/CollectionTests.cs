@@ -112,13 +112,16 @@ public class CollectionTests
             (next.TopDialog, next.Player.CurrentRewardsLevel, next.Player.CurrentCollectElementsNum, next.Player.Gem));
     }
 
-    [Fact]
-    public void With_every_milestone_paid_the_bar_shows_dashes()
+    /// <summary>What the bar shows as the home screen opens, with nothing to climb to; with every milestone paid, dashes.</summary>
+    [Theory]
+    [InlineData(1, 20, "20/80")]
+    [InlineData(8, 20, "-/-")]
+    public void The_bar_shows_the_milestone_being_worked_on(int rewardsLevel, int collected, string shown)
     {
         using var game = GameSession.AtHome(Level);
-        game.Player.CurrentRewardsLevel = 8;
-        game.Rooms.SwitchRoom();
-        game.WaitUntil(() => game.Sees("-/-"));
+        (game.Player.CurrentRewardsLevel, game.Player.CurrentCollectElementsNum) = (rewardsLevel, collected);
+        using var again = game.Restart();
+        again.WaitAtHome(() => again.Sees(shown));
     }
 
     [Theory]

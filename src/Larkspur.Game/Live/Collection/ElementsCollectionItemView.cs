@@ -80,13 +80,16 @@ public sealed class ElementsCollectionItemView : Component
         if (milestone.rewards.Length > 1)
             RewardsButton.Clicked.Add(() => OnRewardsButtonClick?.Invoke(milestone.rewards, RewardsButton.Node));
 
-        if (Collection.GetCurrentNum() < milestone.targetNum || !payReached)
+        if (Collection.GetCurrentNum() < milestone.targetNum)
         {
             bar.ShowProgress(0, milestone.targetNum);
-            if (payReached)
-                ProgressGrow((float)Collection.GetCurrentNum() / milestone.targetNum, OnCompleted, totalTime);
-            else
-                OnCompleted?.Invoke();
+            ProgressGrow((float)Collection.GetCurrentNum() / milestone.targetNum, OnCompleted, totalTime);
+            return;
+        }
+        if (!payReached)
+        {
+            bar.ShowProgress(0, milestone.targetNum);
+            OnCompleted?.Invoke();
             return;
         }
         (isPaying, afterPaying) = (true, OnCompleted);
