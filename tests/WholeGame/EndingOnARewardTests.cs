@@ -67,8 +67,7 @@ public sealed class EndingOnARewardTests
         }, TakeDailyBonus, new(Gems: 50)),
         ["daily bonus month chest box"] = new(() => SecondRun(10, player => player.ThirtyDayRewardProgress = 5), InBox, TakeDailyBonus,
             new(Gems: 20, Boosters: 2)),
-        ["collection milestone box"] = new(() => SecondRun(20, player => player.CurrentCollectElementsNum = 45), InBox, TakeBoxAtHome,
-            new(Gems: 10)),
+        ["collection milestone box"] = new(() => SecondRun(20, AtTheCollectionsTurn), InBox, TakeBoxAtHome, new(Gems: 10)),
         ["charge station flight"] = new(() => GameSession.AtHome(16), game =>
         {
             WatchChargeAdvert(game);
@@ -181,6 +180,14 @@ public sealed class EndingOnARewardTests
         var game = first.Restart();
         game.WaitUntil(() => App.Runtime.loadingComplete);
         return game;
+    }
+
+    /// <summary>A milestone passed, and no pop-up due ahead of its box: the day's bonus taken and the collection's dialog seen.</summary>
+    static void AtTheCollectionsTurn(UserData player)
+    {
+        player.CurrentCollectElementsNum = 45;
+        player.UpdateCollectDailyBonusTime(App.Now);
+        player.LastOpenElementsCollectionTime = Clock.UtcNow;
     }
 
     static DailyBonusDialog ReachClaim(GameSession game)

@@ -6,8 +6,8 @@ namespace Larkspur.Tools;
 sealed partial class GameSession
 {
     /// <summary>A game at home in a running season, at a level where few other events have opened.</summary>
-    public static GameSession WithSeasonPass(GameOptions? options = null, Action<UserData>? prepare = null) =>
-        AtHome(options: options, prepare: save =>
+    public static GameSession WithSeasonPass(GameOptions? options = null, Action<UserData>? prepare = null, int level = 12) =>
+        AtHome(level, options, save =>
         {
             var month = new DateTime(App.Now.Year, App.Now.Month, 1);
             save.IsUnlockSeasonPass = true;

@@ -1,6 +1,9 @@
 namespace Larkspur.Live;
 
-/// <summary>The collection's button and bar on the home screen. It pays each milestone that its bar reaches.</summary>
+/// <summary>
+/// The collection's button and bar on the home screen. It pays each milestone that its bar reaches as it climbs, which the home
+/// screen's pop-ups play in their turn.
+/// </summary>
 public sealed class ElementsCollectionItemView : Component
 {
     const float ClimbSeconds = 3;
@@ -42,8 +45,12 @@ public sealed class ElementsCollectionItemView : Component
             return;
         OpenDialogButton.Clicked.Add(() => SceneEvents.OpenElementsCollectionDialog.Create(OnStart, null).Send());
         TargetIcon.Sprite = Collection.TargetPicture;
-        Refresh(null, 0);
+        Refresh(null, 0, payReached: false);
     }
+
+    /// <summary>Whether the milestone being worked on is reached and waits for its climb, which pays it.</summary>
+    public static bool IsMilestoneDue =>
+        Collection.Milestone is { } milestone && App.UserData.CurrentCollectElementsNum >= milestone.targetNum;
 
     /// <summary>Climbs from where the bar stands to the count after a won level.</summary>
     public void Climb(Action? OnCompleted)
@@ -57,7 +64,8 @@ public sealed class ElementsCollectionItemView : Component
     }
 
     /// <summary>Shows the milestone being worked on; one that is reached is paid, and then the next is looked at.</summary>
-    public void Refresh(Action? OnCompleted, float totalTime)
+    /// <param name="payReached">Without it, a reached milestone is shown at the foot of its bar, for a later climb to pay.</param>
+    public void Refresh(Action? OnCompleted, float totalTime, bool payReached = true)
     {
         var milestone = Collection.Milestone;
         bar.ShowPrize(milestone);
@@ -76,6 +84,12 @@ public sealed class ElementsCollectionItemView : Component
         {
             bar.ShowProgress(0, milestone.targetNum);
             ProgressGrow((float)Collection.GetCurrentNum() / milestone.targetNum, OnCompleted, totalTime);
+            return;
+        }
+        if (!payReached)
+        {
+            bar.ShowProgress(0, milestone.targetNum);
+            OnCompleted?.Invoke();
             return;
         }
         (isPaying, afterPaying) = (true, OnCompleted);

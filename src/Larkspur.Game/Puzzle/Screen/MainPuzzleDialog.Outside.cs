@@ -18,7 +18,7 @@ public sealed partial class MainPuzzleDialog : IBoardScreen
 
     ElementType? IBoardScreen.CollectionTarget => App.UserData.IsActive() ? Collection.GetTargetType() : null;
 
-    void IBoardScreen.AddCollectNum(int num) => Collection.AddCollectNum(num, highestLevelAtEntry);
+    void IBoardScreen.AddCollectNum(int num) => CountCollected(num);
 
     void IBoardScreen.OnUnsolvable()
     {
@@ -48,6 +48,15 @@ public sealed partial class MainPuzzleDialog : IBoardScreen
     void CountForCollectionEvent(ElementType type)
     {
         if (App.UserData.IsActive() && Collection.IsTargetElement(type))
-            Collection.AddCollectNum(1, highestLevelAtEntry);
+            CountCollected(1);
+    }
+
+    // Once the win is booked the level's pieces are certain, and each goes to the record as it counts, so that the next save keeps
+    // it whenever the game ends; the win dialog then has nothing left to hand over.
+    void CountCollected(int num)
+    {
+        Collection.AddCollectNum(num, highestLevelAtEntry);
+        if (isWinBooked)
+            Collection.OnGameOver();
     }
 }

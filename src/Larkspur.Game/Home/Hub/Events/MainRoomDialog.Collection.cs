@@ -36,6 +36,9 @@ public sealed partial class MainRoomDialog
         View.elementsCollection.Init(OnElementsCollectionGiftClick, OnLevelButtonClick);
         if (Clock.ToLocal(App.UserData.LastOpenElementsCollectionTime) < Collection.GetStartTime())
             InsertPopTask.Create(PopType.ElementsCollection, null, PlayFromCurrentHome).Send();
+        // A milestone reached before this screen, as by a game that ended after a win, is paid by the climb in its turn.
+        if (ElementsCollectionItemView.IsMilestoneDue)
+            InsertPopTask.Create(PopType.ElementsCollectionAni).Send();
         StartRoutine(ElementsCollectionCountDown());
         Listen<UIEvents.ElementsCollectionAnim>(climb => OnElementsCollectionAnimPlay(climb.OnCompleted));
     }
@@ -53,7 +56,9 @@ public sealed partial class MainRoomDialog
 
     void OnElementsCollectionAnimPlay(Action? onCompleted)
     {
-        if (Collection.Milestone == null || Collection.GetCurrentNum() >= App.UserData.CurrentCollectElementsNum)
+        // The bar climbs to a count that it has yet to show, or to a milestone that it has yet to pay.
+        var isClimbDue = Collection.GetCurrentNum() < App.UserData.CurrentCollectElementsNum || ElementsCollectionItemView.IsMilestoneDue;
+        if (Collection.Milestone == null || !isClimbDue)
         {
             onCompleted?.Invoke();
             return;
