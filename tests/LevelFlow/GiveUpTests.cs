@@ -26,18 +26,20 @@ public class GiveUpTests
 
     /// <summary>
     /// With a streak to lose, the player heads for the way out as the missile flies, and taps it twice, as the streak's warning would
-    /// ask, once the win is booked: in the give-up dialog, or on the leave button of the open settings.
+    /// ask, once the win is booked: in the give-up dialog, which closes, or on the leave button of the settings that were open, which
+    /// the win shuts, taking their button away, so that neither the leave button nor the settings button opens anything.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Once_the_win_is_booked_leaving_neither_warns_nor_leads_to_a_retry_and_the_win_is_kept_once(bool askedFirst)
+    [InlineData("the give-up dialog")]
+    [InlineData("the settings that the win shuts")]
+    public void Once_the_win_is_booked_leaving_neither_warns_nor_leads_to_a_retry_and_the_win_is_kept_once(string wayOut)
     {
         using var game = Started();
         var (coins, gems, level) = (game.Player.Coin, game.Player.Gem, game.Level);
+        var settings = game.PointOn(level.View.m_SettingBtn)!.Value;
         game.Fire(game.Cell(Launcher));
-        var asked = askedFirst ? game.AskToLeave() : null;
-        if (!askedFirst)
+        var asked = wayOut == "the give-up dialog" ? game.AskToLeave() : null;
+        if (asked is null)
         {
             game.Click(level.View.m_SettingBtn);
             game.Wait(0.5);
@@ -46,10 +48,18 @@ public class GiveUpTests
         Assert.False(level.IsWinBooked);
 
         game.WaitUntil(() => level.IsWinBooked);
+        if (asked is null)
+            Assert.Equal((false, false), (level.View.m_SettingBtn.IsOn, level.View.m_SettingBtn.Interactable));
         game.ClickAt(leave);
         game.Step();
         game.ClickAt(leave);
         Assert.False(asked?.View.m_ActivitView.Node.Active ?? false);
+        if (asked is null)
+        {
+            game.ClickAt(settings);
+            game.Wait(0.5);
+            Assert.Equal((false, null), (level.View.m_SettingBtn.IsOn, game.PointOn(level.View.leaveButton)));
+        }
         var won = game.WaitForDialog<MainPuzzleWinDialog>(90).View;
         Assert.Equal((null, null), (game.Find<GiveUpDialog>(), game.Find<MainRetryDialog>()));
         // Only the win's own count of the moves, which says that the level was passed.

@@ -2,8 +2,8 @@ using SceneEvents;
 
 namespace Larkspur.Puzzle;
 
-// The settings drop-down, the way out, and the developer's buttons. A level ends one way only: once it is won it is not given up, and
-// once it is given up it is not won.
+// The settings drop-down, the way out, and the developer's buttons. A level ends one way only: once it is won it is not given up, for the
+// win shuts the settings and takes their button away, and once it is given up it is not won.
 public sealed partial class MainPuzzleDialog
 {
     const float DropDownTime = 0.4f;
@@ -65,7 +65,7 @@ public sealed partial class MainPuzzleDialog
 
     void OnLeaveButtonClick()
     {
-        if (state == State.Guiding || IsWon)
+        if (state == State.Guiding)
             return;
         View.m_SettingBtn.IsOn = false;
         App.PlaySound("click");

@@ -46,11 +46,14 @@ public sealed partial class MainPuzzleDialog
     /// </summary>
     bool MayJamGoalRise => (Map.ObjectiveLeft(ObjectiveType.OBJ_JAM) > 0 || ShownCount(ObjectiveType.OBJ_JAM) > 0) && Map.HasJamLeft();
 
-    /// <summary>Ends the play and books the win once the board holds it for good, while pieces still fall and fly to their boxes.</summary>
+    /// <summary>
+    /// Ends the play and books the win once the board holds it for good, while pieces still fall and fly to their boxes. Never for a
+    /// level given up: a box that counts its last piece, or a bloom that was due, after the board stopped, books nothing.
+    /// </summary>
     /// <param name="unseen">The board has been played out to rest without its views, so that its own count is all there is.</param>
     void BookWinOnBoard(bool unseen = false)
     {
-        if (isWinBooked || state is < State.Play or > State.Win || !IsWonOnBoard || (!unseen && MayJamGoalRise))
+        if (isGivenUp || isWinBooked || state is < State.Play or > State.Win || !IsWonOnBoard || (!unseen && MayJamGoalRise))
             return;
         OnWin();
         BookWin();
