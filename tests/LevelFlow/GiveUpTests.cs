@@ -1,8 +1,10 @@
+using static Larkspur.Puzzle.MainPuzzleDialog;
+
 namespace Larkspur.Tests.LevelFlow;
 
 /// <summary>
 /// The way out of a level while its winning move still plays: a missile fired at the last goal, from the far corner, so that the
-/// win is certain only as it lands, well after the player has reached the way out.
+/// win is certain only as it lands, well after the player has reached the way out, or later still, as a flowerbed blooms.
 /// </summary>
 public class GiveUpTests
 {
@@ -92,9 +94,77 @@ public class GiveUpTests
         Assert.Empty(next.Tracked("pass_level"));
     }
 
-    static GameSession Started()
+    /// <summary>
+    /// The missile lands the last of the bed's five hits, and the player, who has the give-up dialog open and has seen the streak's
+    /// warning, leaves at once: the bloom is still due, and it comes after the board has stopped. A player who stayed would have the
+    /// win booked by it, as its cells hold bushes or are holes, so that it plants none and the bush goal stays met.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bloom_that_comes_after_the_level_is_given_up_books_no_win(bool leaves)
     {
-        var game = GameSession.BeforeLevel(Source, Number, prepare: save => save.MainRecord.MaxWinningtreak = 2);
+        using var game = Started(Bloom, hammers: 4);
+        var (level, board, coins) = (game.Level, game.LevelBoard, game.Player.Coin);
+        for (var hits = 4; hits > 0; hits--)
+        {
+            game.Click(level.View.hammerBoosterView);
+            game.Tap("a2");
+            game.WaitForRest();
+        }
+        game.Fire(game.Cell("g6"));
+        var asked = leaves ? game.AskToLeave().View : null;
+        if (asked is not null)
+            game.Click(asked.leaveButton);
+        game.WaitUntil(() => board.mapData.flowerbedComps.Count == 0);
+        Assert.False(level.IsWinBooked);
+        if (asked is null)
+        {
+            game.AssertTakes(0.3, () => level.IsWinBooked);
+            return;
+        }
+
+        game.Click(asked.leaveButton);
+        var retry = game.WaitForDialog<MainRetryDialog>();
+        game.Wait(2);
+        Assert.Equal((false, State.Play), (level.IsWinBooked, level.state));
+        Assert.Equal((retry, null, null), (game.TopDialog, game.Find<PuzzleCompleteDialog>(), game.Find<MainPuzzleWinDialog>()));
+        Assert.Empty(game.Tracked("pass_level"));
+
+        using var next = game.Restart(killed: true).WaitForHome();
+        var record = next.Player.MainRecord;
+        Assert.Equal((Number - 1, Number, 0, coins), (record.MaxClearLevel, record.MaxLevel, record.MaxWinningtreak, next.Player.Coin));
+        Assert.Empty(next.Tracked("pass_level"));
+    }
+
+    /// <summary>
+    /// A flowerbed in the corner, under which bushes stand, and holes round it, so that its bloom plants nothing. The bush goal asks
+    /// for none of them, which no level that passes the content check does, for a bush goal counts every bush that the board holds:
+    /// there the last bloom either plants on the bed's own cells, which raises the goal, or finds bushes there that it still asks for.
+    /// This is as near as a board comes to a bloom that would complete a win after the level is given up.
+    /// </summary>
+    const string Bloom = """
+        moves 3
+        colours blue yellow green red pink
+        goals flowerbed all, bush 0
+        board
+          F F - . . . .
+          F F - . . . .
+          - - - . . . .
+          . . . . . . .
+          . . . . . . .
+          . . . . . . M
+
+        F = flowerbed+bush2
+        """;
+
+    static GameSession Started(string source = Source, int hammers = 0)
+    {
+        var game = GameSession.BeforeLevel(source, Number, prepare: save =>
+        {
+            save.MainRecord.MaxWinningtreak = 2;
+            save.AddBooster(BoosterType.Hammer, hammers);
+        });
         game.StartLevel(Number);
         game.WaitForRest();
         return game;

@@ -180,6 +180,52 @@ public class EndingTests
         Assert.Single(game.LevelBoard.mapData.flowerbedComps);
     }
 
+    /// <summary>
+    /// The row and column specials at b2 and b3 go off together and take the jam under b3, the last that the goal needs, while more
+    /// is left in the corner; the box counts it only once the combination has wound up. Here that count is held back until the board
+    /// has rested and the player has made one more move, which clears no jam: in play the box has counted long before, for a board
+    /// rests no sooner than 0.8 s after a combination goes off, and jam spreads only after a move that has run its course after that
+    /// rest. The jam then spreads and opens the goal again, so a win booked as the board first met it would be a win too soon.
+    /// </summary>
+    [Fact]
+    public void A_met_jam_goal_that_spreading_jam_opens_again_before_its_box_counts_is_not_won()
+    {
+        using var game = GameSession.InLevel("""
+            moves 5
+            colours blue yellow green red pink
+            goals jam 1
+
+            board
+              J b g r p b y
+              g H y b g r p
+              r K p g y b g
+              p y r p g y b
+              b g p y y g r
+              y r b g r b p
+
+            J = jam
+            K = V+jam
+            """);
+        var (level, map) = (game.Level, game.LevelBoard.mapData);
+        (int Box, int? Left) Goal() => (level.ShownCount(ObjectiveType.OBJ_JAM), map.ObjectiveLeft(ObjectiveType.OBJ_JAM));
+
+        game.Swap("b2", "b3");
+        game.WaitUntil(map.AreObjectivesMetOnBoard);
+        var lastJam = level.UnfinishedActions.OfType<EraseAction>().Single(erase => erase.targetElement?.type == ElementType.JAM);
+        lastJam.delay = float.PositiveInfinity;
+        game.WaitUntil(level.IsDeskStable);
+        Assert.Equal(((1, 0), false), (Goal(), level.IsWinBooked));
+
+        game.Swap("f4", "f5");
+        game.WaitUntil(() => Goal().Box == 2);
+        Assert.Equal((2, 2), Goal());
+        lastJam.delay = 0;
+        game.WaitForRest();
+
+        Assert.Equal(((1, 1), 2), (Goal(), map.allSlotsByGravity.Count(slot => slot.HasJam())));
+        Assert.Equal((State.Play, false, 3), (level.state, level.IsWinBooked, game.MovesLeft));
+    }
+
     [Fact]
     public void A_record_whose_view_is_missing_is_completed()
     {
