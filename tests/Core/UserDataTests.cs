@@ -7,6 +7,15 @@ public class UserDataTests
 {
     static string SavePath => ProjectConfig.UserDataFilePath;
 
+    /// <summary>Saves the record, and then gives the saved gems a value that cannot be read as a number.</summary>
+    static void SaveWithGemsOfTheWrongKind()
+    {
+        App.UserData.SaveToFile(SavePath);
+        var saved = FileUtilEx.ReadJSON(SavePath, scramble: true)!.AsObject();
+        saved["gem"] = new JsonArray(1, 2);
+        FileUtilEx.WriteJSON(SavePath, saved, scramble: true);
+    }
+
     [Fact]
     public void A_new_record_has_the_start_wallet_and_the_layout_of_the_save_file()
     {
@@ -65,10 +74,7 @@ public class UserDataTests
     {
         using var host = new CoreHost();
         (App.UserData.NickName, App.UserData.AwaitsCloud) = ("Wren", false);
-        App.UserData.SaveToFile(SavePath);
-        var saved = FileUtilEx.ReadJSON(SavePath, scramble: true)!.AsObject();
-        saved["gem"] = new JsonArray(1, 2);
-        FileUtilEx.WriteJSON(SavePath, saved, scramble: true);
+        SaveWithGemsOfTheWrongKind();
         var edited = File.ReadAllBytes(SavePath);
 
         foreach (var attempt in (int[])[1, 2])
@@ -97,10 +103,7 @@ public class UserDataTests
     public void A_save_kept_aside_is_a_warning_that_names_it_and_its_copy_with_no_trace(bool cutShort, string what)
     {
         using var host = new CoreHost();
-        App.UserData.SaveToFile(SavePath);
-        var saved = FileUtilEx.ReadJSON(SavePath, scramble: true)!.AsObject();
-        saved["gem"] = new JsonArray(1, 2);
-        FileUtilEx.WriteJSON(SavePath, saved, scramble: true);
+        SaveWithGemsOfTheWrongKind();
         if (cutShort)
             File.WriteAllBytes(SavePath, File.ReadAllBytes(SavePath)[..^40]);
         var log = Log.Record();
